@@ -1,0 +1,9 @@
+namespace Tidewick.Engine.Graphics;
+
+public enum SpriteLook
+{
+    Normal,
+
+    /// <summary>Pale blue and see-through.</summary>
+    Ghost,
+}

@@ -1,0 +1,53 @@
+namespace Tidewick.Engine.Hosting;
+
+/// <summary>The machine under a world: its screen, its folders and the rest of the outside.</summary>
+public abstract class Host
+{
+    /// <summary>The value of <see cref="TargetFrameRate"/> that lifts the cap.</summary>
+    public const int UncappedFrameRate = -1;
+
+    public static Host Current => World.Current.Host;
+
+    public abstract bool IsMobile { get; }
+
+    /// <summary>Where saves, settings and logs lie.</summary>
+    public abstract string PersistentDataPath { get; }
+
+    public abstract string TemporaryCachePath { get; }
+
+    /// <summary>The folder of the game's own data, beside the executable.</summary>
+    public abstract string ApplicationDataPath { get; }
+
+    public abstract string DeviceId { get; }
+
+    /// <summary>The system's language, as a culture name.</summary>
+    public abstract string Language { get; }
+
+    /// <summary>The size of the drawing surface, in device pixels.</summary>
+    public abstract Resolution Screen { get; }
+
+    /// <summary>What the display supports, smallest first.</summary>
+    public abstract IReadOnlyList<Resolution> Resolutions { get; }
+
+    public abstract bool IsFullScreen { get; set; }
+
+    public abstract string Clipboard { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsQuitRequested { get; private set; }
+
+    public abstract void SetResolution(Resolution resolution, bool fullScreen);
+
+    /// <summary>Shows the picture as the mouse cursor, its top left corner being the hot spot.</summary>
+    public abstract void SetCursor(Sprite picture);
+
+    /// <summary>Hands a web address or a file to the system.</summary>
+    public abstract void Open(Uri address);
+
+    /// <summary>May be called from any thread.</summary>
+    public abstract void WriteLog(LogLevel level, string message);
+
+    /// <summary>Ends the game after this frame.</summary>
+    public void Quit() => IsQuitRequested = true;
+}

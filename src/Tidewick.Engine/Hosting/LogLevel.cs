@@ -1,0 +1,8 @@
+namespace Tidewick.Engine.Hosting;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tidewick.Engine.Scenes;
+
+/// <summary>What the engine needs to know about a component class, worked out once.</summary>
+internal sealed class ComponentKind
+{
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Kinds = new();
+    private static readonly ConcurrentDictionary<Type, int> Ids = new();
+    private static int _idCount;
+
+    private ComponentKind(Type type)
+    {
+        var findableAs = type.GetInterfaces().ToList();
+        for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
+            findableAs.Add(ancestor);
+        TypeIds = [.. findableAs.Select(IdOf)];
+
+        var frameHook = type.GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, []);
+        HasFrameHook = frameHook!.DeclaringType != typeof(Component);
+    }
+
+    /// <summary>The ids of every type by which such a component can be found.</summary>
+    public int[] TypeIds { get; }
+
+    public bool HasFrameHook { get; }
+
+    public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static type => new ComponentKind(type));
+
+    public static int IdOf(Type type) => Ids.GetOrAdd(type, static _ => Interlocked.Increment(ref _idCount));
+}

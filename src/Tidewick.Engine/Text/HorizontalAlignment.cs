@@ -1,0 +1,8 @@
+namespace Tidewick.Engine.Text;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Tidewick.Engine.Text;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}

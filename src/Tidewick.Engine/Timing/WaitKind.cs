@@ -1,0 +1,9 @@
+namespace Tidewick.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+}

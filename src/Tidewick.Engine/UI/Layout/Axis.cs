@@ -1,0 +1,8 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>A direction on the screen; its value is the index into a vector.</summary>
+public enum Axis
+{
+    Horizontal = 0,
+    Vertical = 1,
+}

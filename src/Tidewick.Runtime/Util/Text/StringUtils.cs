@@ -1,0 +1,8 @@
+namespace Tidewick.Runtime.Util;
+
+public static class StringUtils
+{
+    /// <summary>The same in every culture, since ids are built from it: a Turkish "I" would not find its asset.</summary>
+    public static string Capitalize(string word) =>
+        word.Length == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..].ToLowerInvariant();
+}

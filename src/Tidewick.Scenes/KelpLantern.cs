@@ -1,0 +1,8 @@
+namespace Tidewick.Scenes;
+
+/// <summary>The game as a host sees it.</summary>
+public static class KelpLantern
+{
+    public static GameDefinition Definition { get; } =
+        new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(TMPFormat).Assembly));
+}

@@ -1,0 +1,40 @@
+using Tidewick.Scenes;
+
+namespace Tidewick.Tests.Support;
+
+/// <summary>A seeded world with the game's content and no scene loaded, for testing one piece on its own.</summary>
+public sealed class TestWorld : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly TemporaryFolder _folder = new();
+
+    public TestWorld(GameDefinition? game = null, bool isMobile = false)
+    {
+        Host = new HeadlessHost(_folder.Path, isMobile);
+        World = new World(Host, game ?? KelpLantern.Definition, seed: 1);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World { get; }
+
+    /// <summary>Puts a component into the world on an object of its own.</summary>
+    public T Spawn<T>(T component)
+        where T : Component =>
+        Scene.Spawn(new SceneObject(typeof(T).Name)).Add(component);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            World.Step(FrameSeconds);
+    }
+
+    public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _folder.Dispose();
+    }
+}
