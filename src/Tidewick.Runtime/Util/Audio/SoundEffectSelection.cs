@@ -1,0 +1,31 @@
+namespace Tidewick.Runtime.Util;
+
+/// <summary>The variants of one sound effect. Content writes it as the effect's name, or field by field.</summary>
+public sealed class SoundEffectSelection : IContentValue<SoundEffectSelection>
+{
+    private const string Folder = "Audio/Effects";
+
+    public float volume = 1;
+    public float pitch = 1;
+    public AudioClip[]? sounds;
+
+    /// <summary>The effect of that name, whether it is one clip or a folder of variants.</summary>
+    public static SoundEffectSelection Named(string name, float volume = 1, float pitch = 1) =>
+        new() { sounds = FindClips(name, Content.Library), volume = volume, pitch = pitch };
+
+    public static SoundEffectSelection FromContent(string text, ContentLibrary library) =>
+        new() { sounds = FindClips(text, library) };
+
+    /// <summary>One of the clips, or none when there are none.</summary>
+    public AudioClip? PickRandom() => sounds is null or [] ? null : sounds.PickRandom();
+
+    /// <summary>Plays one of the clips as an in-game sound.</summary>
+    public void Play() => LooseSoundEffect.CreateAndPlay(PickRandom(), pitch, volume, loop: false, uiEffect: false);
+
+    private static AudioClip[] FindClips(string name, ContentLibrary library)
+    {
+        var path = $"{Folder}/{name}";
+        AudioClip[] clips = library.TryLoad<AudioClip>(path) is { } only ? [only] : [.. library.LoadAll<AudioClip>(path)];
+        return clips.Length > 0 ? clips : throw new InvalidDataException($"There is no sound effect \"{name}\".");
+    }
+}
