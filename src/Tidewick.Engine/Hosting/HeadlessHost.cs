@@ -19,6 +19,8 @@ public sealed class HeadlessHost(string folder, bool isMobile = false) : Host
 
     public override string DeviceId => "headless";
 
+    public override string UserName => "Diver";
+
     public override string Language => "en";
 
     public override Resolution Screen => _screen;

@@ -20,6 +20,9 @@ public abstract class Host
 
     public abstract string DeviceId { get; }
 
+    /// <summary>Who is logged in to the system.</summary>
+    public virtual string UserName => Environment.UserName;
+
     /// <summary>The system's language, as a culture name.</summary>
     public abstract string Language { get; }
 
