@@ -1,0 +1,68 @@
+using System.Net;
+using System.Text.Json;
+
+namespace Tidewick.Runtime.Game.Platform;
+
+/// <summary>
+/// Where the outside services are, read once from services.json. The file and each of its keys are optional. This is
+/// no record, because a record's text would give the access key away.
+/// </summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    private static readonly WorldLocal<ServiceSettings> Loaded = new(Load);
+
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    public static ServiceSettings Current => Loaded.Value;
+
+    public string ChatHost { get; init; } = "irc.chat.twitch.tv";
+
+    public int ChatPort
+    {
+        get;
+        init => field = value is > 0 and <= IPEndPoint.MaxPort ? value : throw new JsonException($"No port: {value}");
+    } = 6667;
+
+    /// <summary>None keeps the leaderboard in a file on this machine.</summary>
+    public Uri? BackendUrl { get; init => field = WebAddress(value); }
+
+    public string? BackendAccessKey { get; init; }
+
+    /// <summary>None hides the vote and the win code.</summary>
+    public Uri? VoteUrl { get; init => field = WebAddress(value); }
+
+    public Uri? BugReportUrl { get; init => field = WebAddress(value) ?? field; } =
+        new("http://localhost:5000/create-card");
+
+    /// <summary>None leaves the player with the local data alone to delete.</summary>
+    public Uri? DataDeletionUrl { get; init => field = WebAddress(value); }
+
+    /// <summary>None means the system's user name.</summary>
+    public string? PlayerName { get; init; }
+
+    private static ServiceSettings Load()
+    {
+        try
+        {
+            var file = Path.Combine(Host.Current.PersistentDataPath, FileName);
+            return (File.Exists(file) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(file), Format) : null)
+                ?? new ServiceSettings();
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFileAccess.IsFileFailure(exception))
+        {
+            Log.Error($"Ignoring {FileName}: {exception.Message}");
+            return new ServiceSettings();
+        }
+    }
+
+    /// <summary>Some addresses are handed to the system, which would as readily run a program.</summary>
+    private static Uri? WebAddress(Uri? address) => address switch
+    {
+        null or { OriginalString: "" } => null,
+        { IsAbsoluteUri: true, Scheme: "http" or "https" } => address,
+        _ => throw new JsonException("An address has to begin with http:// or https://."),
+    };
+}
