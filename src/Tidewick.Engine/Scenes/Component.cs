@@ -4,7 +4,7 @@ namespace Tidewick.Engine.Scenes;
 /// A piece of behaviour on a <see cref="SceneObject"/>. Its hooks run only while the object is active in a loaded
 /// scene; one that throws is logged, and the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private SceneObject? _owner;
     private bool _created;

@@ -6,7 +6,7 @@ namespace Tidewick.Engine.Scenes;
 /// A node of a scene: a name, a transform, children in order, and components. A new object belongs to no scene and runs
 /// no hook until it, or the tree it is in, is given a parent that does.
 /// </summary>
-public sealed partial class SceneObject(string name)
+public sealed partial class SceneObject(string name) : ISceneNode
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
@@ -34,6 +34,11 @@ public sealed partial class SceneObject(string name)
     public bool IsDestroyRequested { get; private set; }
 
     public string Path => Parent is { _isWorldRoot: false } ? $"{Parent.Path}/{Name}" : Name;
+
+    /// <summary>The topmost object of this one's scene.</summary>
+    public SceneObject SceneRoot => Parent is { _isWorldRoot: false } ? Parent.SceneRoot : this;
+
+    SceneObject ISceneNode.Owner => this;
 
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
 

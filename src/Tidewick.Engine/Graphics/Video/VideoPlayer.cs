@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Tidewick.Engine.Graphics;
+
+/// <summary>Plays a <see cref="VideoClip"/> in the world, in real time, centred on its object.</summary>
+public sealed class VideoPlayer : Graphic
+{
+    private int _preparedLayers = -1;
+
+    public VideoClip? Clip { get; set; }
+
+    /// <summary>When set, the video stays in front of this camera.</summary>
+    public Camera? TargetCamera { get; set; }
+
+    public bool IsPrepared => Clip is not null && _preparedLayers == Clip.layers.Length;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position { get; private set; }
+
+    public long FrameCount => IsPrepared ? (long)(Clip!.length * Clip.frameRate) : 0;
+
+    /// <summary>The index of the frame on show; -1 before the clip is prepared.</summary>
+    public long Frame => Math.Min((long)(Position * (Clip?.frameRate ?? 0)), FrameCount - 1);
+
+    public event Action? Started;
+
+    public event Action? Ended;
+
+    /// <summary>Starts to parse the clip's pictures, a few in each frame.</summary>
+    public void Prepare() => _preparedLayers = Math.Max(_preparedLayers, 0);
+
+    public void Play()
+    {
+        Prepare();
+        IsPlaying = true;
+        Listeners.Raise(Started, Owner);
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnFrame()
+    {
+        if (TargetCamera is not null)
+            Owner.Position = TargetCamera.Owner.Position;
+        if (Clip is null || _preparedLayers < 0)
+            return;
+
+        if (!IsPrepared)
+            PrepareMore(Clip);
+        else if (IsPlaying)
+            Advance(Clip);
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (!IsPrepared)
+            return;
+
+        foreach (var layer in Clip!.layers)
+        {
+            if (layer.At(Frame / Clip.frameRate) is not { alpha: > 0 } key)
+                continue;
+
+            var half = layer.picture.PixelSize * key.scale / Sprite.PixelsPerUnit / 2;
+            context.Canvas.Save();
+            context.Canvas.Translate(key.position.X / Sprite.PixelsPerUnit, -key.position.Y / Sprite.PixelsPerUnit);
+            context.Canvas.RotateDegrees(-key.rotation);
+            context.Sprites.Draw(context, layer.picture, new SKRect(-half.X, -half.Y, half.X, half.Y), context.Color with { A = context.Color.A * key.alpha });
+            context.Canvas.Restore();
+        }
+    }
+
+    private void PrepareMore(VideoClip clip)
+    {
+        const int LayersPerFrame = 6;
+        for (var i = 0; i < LayersPerFrame && !IsPrepared; i++)
+            clip.layers[_preparedLayers++].picture.Prepare();
+    }
+
+    private void Advance(VideoClip clip)
+    {
+        Position += Time.UnscaledDelta;
+        if (Position < clip.length)
+            return;
+
+        IsPlaying = false;
+        Listeners.Raise(Ended, Owner);
+    }
+}
