@@ -21,7 +21,11 @@ public sealed class MixerGroup
         Name = layout.name;
         Parameter = layout.parameter;
         _parent = parent;
-        Apply(start, seconds: 0);
+
+        var setting = SettingIn(start);
+        _volume = new Ramp(Decibels.ToGain(setting.volume));
+        _loopVolume = new Ramp(Decibels.ToGain(setting.loopVolume));
+        _muffle = new Ramp(setting.muffle);
     }
 
     public string Name { get; }
@@ -42,7 +46,7 @@ public sealed class MixerGroup
 
     internal void Apply(MixerLayout.Snapshot snapshot, float seconds)
     {
-        var setting = snapshot.groups.GetValueOrDefault(Name, Unchanged);
+        var setting = SettingIn(snapshot);
         _volume.MoveTo(Decibels.ToGain(setting.volume), seconds);
         _loopVolume.MoveTo(Decibels.ToGain(setting.loopVolume), seconds);
         _muffle.MoveTo(setting.muffle, seconds);
@@ -67,4 +71,7 @@ public sealed class MixerGroup
         if (_smoothedTwice.LengthSquared() < 1e-20f)
             _smoothedOnce = _smoothedTwice = Vector2.Zero;
     }
+
+    private MixerLayout.Setting SettingIn(MixerLayout.Snapshot snapshot) =>
+        snapshot.groups.GetValueOrDefault(Name, Unchanged);
 }
