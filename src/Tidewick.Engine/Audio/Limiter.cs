@@ -1,6 +1,6 @@
 namespace Tidewick.Engine.Audio;
 
-/// <summary>Turns the mix down while it is too loud, and rounds off whatever peak slips past, so nothing clips.</summary>
+/// <summary>Turns the mix down while it is too loud, and rounds off any peak that slips past.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.8f;

@@ -49,7 +49,7 @@ public sealed class MixerLayout : Asset
         foreach (var group in groups.Skip(1))
         {
             if (group.parent is null || !names.Contains(group.parent) || !names.Add(group.name))
-                throw new InvalidDataException($"Group \"{group.name}\" needs its own name and a parent listed before it.");
+                throw new InvalidDataException($"Group \"{group.name}\" needs a new name and an earlier parent.");
         }
 
         if (snapshots.SelectMany(snapshot => snapshot.groups.Keys).Except(names).FirstOrDefault() is { } unknown)

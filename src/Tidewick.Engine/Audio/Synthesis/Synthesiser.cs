@@ -1,6 +1,6 @@
 namespace Tidewick.Engine.Audio.Synthesis;
 
-/// <summary>Turns strikes into samples from first to last, so that a clip can play while its end is being made.</summary>
+/// <summary>Turns strikes into samples in order, so that a clip can play while its end is being made.</summary>
 internal static class Synthesiser
 {
     /// <summary>Hertz. Soft-edged sounds hold nothing that a higher rate would keep, and it saves memory.</summary>

@@ -31,7 +31,7 @@ public static class AudioManager
 
     public static void SetSfxVolume(float volume) => Mixer.SetDecibels("SoundEffectsVolume", LinearToLogVolume(volume));
 
-    /// <summary>Decibels for a volume from 0 to 1. A hand-edited setting outside that counts as the nearer end.</summary>
+    /// <summary>Decibels for a volume from 0 to 1. A hand-edited setting is held to that range.</summary>
     public static float LinearToLogVolume(float linear) =>
         linear > 0 ? 20 * MathF.Log10(Math.Min(linear, 1)) : MutedDecibels;
 }

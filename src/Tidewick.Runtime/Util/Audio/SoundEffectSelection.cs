@@ -25,7 +25,12 @@ public sealed class SoundEffectSelection : IContentValue<SoundEffectSelection>
     private static AudioClip[] FindClips(string name, ContentLibrary library)
     {
         var path = $"{Folder}/{name}";
-        AudioClip[] clips = library.TryLoad<AudioClip>(path) is { } only ? [only] : [.. library.LoadAll<AudioClip>(path)];
-        return clips.Length > 0 ? clips : throw new InvalidDataException($"There is no sound effect \"{name}\".");
+        if (library.TryLoad<AudioClip>(path) is { } only)
+            return [only];
+
+        var variants = library.LoadAll<AudioClip>(path);
+        return variants.Length > 0
+            ? [.. variants]
+            : throw new InvalidDataException($"There is no sound effect \"{name}\".");
     }
 }
