@@ -1,0 +1,2 @@
+global using Tidewick.Scenes.Theme;
+global using static Tidewick.Scenes.Theme.Ui;
