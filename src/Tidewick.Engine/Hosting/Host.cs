@@ -45,6 +45,9 @@ public abstract class Host
     /// <summary>Shows the picture as the mouse cursor, its top left corner being the hot spot.</summary>
     public abstract void SetCursor(Sprite picture);
 
+    /// <summary>What the player's keyboard layout has on a letter key, if the host knows.</summary>
+    public virtual string? LetterOn(Key key) => null;
+
     /// <summary>Hands a web address or a file to the system.</summary>
     public abstract void Open(Uri address);
 

@@ -37,6 +37,8 @@ public sealed class World : IDisposable
 
     public SceneManager Scenes { get; }
 
+    public InputSystem Input { get; } = new();
+
     public Renderer Renderer { get; } = new();
 
     internal Clock Clock { get; } = new();
@@ -54,6 +56,7 @@ public sealed class World : IDisposable
     public void Step(float seconds, SKCanvas? canvas = null)
     {
         Clock.Advance(seconds);
+        Input.Update();
         _thread.RunContinuations();
         Clock.CompleteDelays();
         Scenes.FinishLoads();

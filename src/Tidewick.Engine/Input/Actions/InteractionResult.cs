@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.Input;
+
+public enum InteractionResult
+{
+    Canceled,
+    Performed,
+}

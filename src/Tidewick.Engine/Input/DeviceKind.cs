@@ -1,0 +1,9 @@
+namespace Tidewick.Engine.Input;
+
+public enum DeviceKind
+{
+    Keyboard,
+    Mouse,
+    Touch,
+    Gamepad,
+}

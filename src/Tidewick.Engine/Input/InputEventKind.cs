@@ -1,0 +1,12 @@
+namespace Tidewick.Engine.Input;
+
+internal enum InputEventKind
+{
+    Down,
+    Up,
+    Repeat,
+    Text,
+    Move,
+    Leave,
+    Scroll,
+}

@@ -1,0 +1,8 @@
+namespace Tidewick.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>Hears a pointer move that was pressed on or below its object. Such a press is no click.</summary>
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

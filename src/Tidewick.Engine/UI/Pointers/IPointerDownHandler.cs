@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>Hears the left mouse button or a finger go down on a hit area on or below its object.</summary>
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>Hears a pointer come onto a hit area on or below its object.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+}

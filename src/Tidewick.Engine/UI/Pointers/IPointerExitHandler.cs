@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>Hears a pointer leave the hit areas on and below its object.</summary>
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}

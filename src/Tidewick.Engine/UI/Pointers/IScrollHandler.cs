@@ -1,0 +1,7 @@
+namespace Tidewick.Engine.UI;
+
+/// <summary>Hears the wheel turn over a hit area on or below its object.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEvent pointer);
+}
