@@ -10,4 +10,16 @@ public sealed class LooseSoundEffectProxy : Component
     public bool loop;
 
     public void PlaySoundEffect() => LooseSoundEffect.CreateAndPlay(toPlay, pitch, volume, loop, isUi);
+
+    protected override void OnCreated()
+    {
+        if (Owner.Get<Button>() is not { } button)
+            return;
+
+        button.Clicking += () =>
+        {
+            if (button.Interactable)
+                PlaySoundEffect();
+        };
+    }
 }

@@ -128,6 +128,22 @@ public sealed class AudioRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_button_sounds_while_it_is_interactable_whatever_its_listeners_do()
+    {
+        var button = _world.Spawn(new Button());
+        var proxy = button.Owner.Add(new LooseSoundEffectProxy { toPlay = Content.Load<AudioClip>(Hum), isUi = true });
+        button.ClearListeners();
+        button.Clicked += () => button.Interactable = false;
+
+        button.Click();
+        button.Click();
+        Assert.Equal(AudioManager.UIGroup, Assert.Single(Scene.FindAll<AudioSource>()).outputGroup);
+
+        proxy.PlaySoundEffect();
+        Assert.Equal(2, Scene.FindAll<AudioSource>().Length);
+    }
+
+    [Fact]
     public void The_background_music_switches_to_the_boss_and_back()
     {
         var source = _world.Spawn(new AudioSource { loop = true });
