@@ -53,7 +53,7 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The font size after shrinking to fit.</summary>
     public float ShownFontSize => Layout.FontSize;
 
-    /// <summary>What a player reads: no tags, a line feed wherever a line ends, and the ellipsis if it is cut.</summary>
+    /// <summary>What a player reads: no tags, a line feed where each line ends, an ellipsis if it is cut.</summary>
     public string ShownText => Layout.ToString();
 
     /// <summary>Keeps all of a plain text, for a text field to scroll through.</summary>
