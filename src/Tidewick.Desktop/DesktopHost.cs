@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tidewick.Desktop;
+
+/// <summary>The player's computer, with one window on it.</summary>
+public sealed class DesktopHost : Host, IDisposable
+{
+    private readonly LogFile _log;
+    private readonly Cursors _cursors = new();
+    private bool? _wantedFullScreen;
+    private Resolution? _wantedSize;
+
+    /// <exception cref="DisplayException">No window can be opened.</exception>
+    public DesktopHost(string title, string dataFolder, LogFile log)
+    {
+        _log = log;
+        PersistentDataPath = dataFolder;
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // A finger or a pen would otherwise press twice, as a touch and as a mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        Window = new GameWindow(title, log);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            log.Write(LogLevel.Warning, $"Gamepads will not work: {SDL_GetError()}");
+    }
+
+    public override bool IsMobile => false;
+
+    public override string PersistentDataPath { get; }
+
+    public override string TemporaryCachePath =>
+        Directory.CreateDirectory(Path.Combine(PersistentDataPath, "Cache")).FullName;
+
+    public override string ApplicationDataPath => AppContext.BaseDirectory;
+
+    /// <summary>Hashed, since it may be sent to a leaderboard.</summary>
+    public override string DeviceId => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")).AsSpan(0, 16));
+
+    public override string Language => CultureInfo.CurrentUICulture.Name;
+
+    public override Resolution Screen => Window.Size;
+
+    public override IReadOnlyList<Resolution> Resolutions => Window.ListResolutions();
+
+    public override bool IsFullScreen
+    {
+        get => _wantedFullScreen ?? Window.IsFullScreen;
+        set => _wantedFullScreen = value;
+    }
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set
+        {
+            if (!SDL_SetClipboardText(value))
+                WriteLog(LogLevel.Warning, $"Could not copy to the clipboard: {SDL_GetError()}");
+        }
+    }
+
+    internal GameWindow Window { get; }
+
+    /// <summary>Full screen always has the desktop's own resolution.</summary>
+    public override void SetResolution(Resolution resolution, bool fullScreen)
+    {
+        _wantedFullScreen = fullScreen;
+        _wantedSize = fullScreen ? null : resolution;
+    }
+
+    public override void SetCursor(Sprite picture) => _cursors.Show(picture, Window.ContentScale);
+
+    public void SetIcon(Sprite picture) => Window.SetIcon(picture);
+
+    public override string? LetterOn(Key key) => KeyMap.LetterOn(key);
+
+    public override void Open(Uri address)
+    {
+        if (address.Scheme is not ("http" or "https" or "file"))
+            WriteLog(LogLevel.Warning, $"Refused to open an address of the kind \"{address.Scheme}\".");
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+            WriteLog(LogLevel.Warning, $"Could not open {address}: {SDL_GetError()}");
+    }
+
+    public override void WriteLog(LogLevel level, string message) => _log.Write(level, message);
+
+    public void Dispose()
+    {
+        _cursors.Dispose();
+        Window.Dispose();
+        SDL_Quit();
+    }
+
+    /// <summary>Called between frames, since resizing takes away the surface that a frame draws on.</summary>
+    internal void ApplyWindowChanges()
+    {
+        if (_wantedFullScreen is { } fullScreen)
+            Window.IsFullScreen = fullScreen;
+        if (_wantedSize is { } size)
+            Window.Resize(size);
+        (_wantedFullScreen, _wantedSize) = (null, null);
+    }
+}
