@@ -1,0 +1,87 @@
+using SkiaSharp;
+using Tidewick.Scenes;
+
+namespace Tidewick.Tests.Engine.Graphics;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly TemporaryFolder _content = new();
+    private readonly TestWorld _world;
+    private readonly SceneObject _canvas;
+
+    public RendererTests()
+    {
+        _content.Write("White.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#fff"/></svg>""");
+        _world = new TestWorld(KelpLantern.Definition with { Content = new ContentLibrary(_content.Path) });
+        _canvas = Scene.Spawn(Canvas.Create("Canvas"));
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void Sorting_order_beats_hierarchy_order_and_a_group_fades_what_it_holds()
+    {
+        var front = AddSquare(_canvas, Red);
+        front.Owner.SortingOrder = 1;
+        AddSquare(_canvas, Color.White);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        front.Owner.Add(new CanvasGroup { Alpha = 0.5f });
+        Assert.InRange(PixelAt(0, 0).Green, 125, 130);
+    }
+
+    [Fact]
+    public void A_mask_cuts_off_its_children()
+    {
+        var window = _canvas.AddChild(new SceneObject("Window") { Size = new Vector2(40) });
+        window.Add(new Mask());
+        AddSquare(window, Red);
+
+        Assert.Equal(SKColors.Red, PixelAt(15, 15));
+        Assert.Equal(SKColors.Black, PixelAt(25, 15));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.LeftToRight, -40, 0, -10, 0)]
+    [InlineData(FillMethod.RightToLeft, 40, 0, 10, 0)]
+    [InlineData(FillMethod.BottomToTop, 0, -40, 0, -10)]
+    [InlineData(FillMethod.Radial, 20, 20, 20, -20)]
+    public void A_quarter_fill_shows_the_right_quarter(FillMethod method, int shownX, int shownY, int hiddenX, int hiddenY)
+    {
+        var image = AddSquare(_canvas, Red);
+        (image.FillMethod, image.FillAmount) = (method, 0.25f);
+
+        Assert.Equal(SKColors.Red, PixelAt(shownX, shownY));
+        Assert.Equal(SKColors.Black, PixelAt(hiddenX, hiddenY));
+    }
+
+    [Fact]
+    public void A_column_stacks_its_active_children_from_the_top_and_takes_their_size()
+    {
+        var column = _canvas.AddChild(new SceneObject("Column"));
+        column.Add(new StackLayout(Axis.Vertical) { Spacing = 10, Padding = new Insets(5) });
+        var squares = Enumerable.Range(0, 3).Select(_ => AddSquare(column, Red).Owner).ToArray();
+        squares[1].SetActive(false);
+
+        _world.Step();
+
+        Assert.Equal(new Vector2(110, 220), column.Size);
+        Assert.Equal((55, -55), (squares[0].LocalPosition.Y, squares[2].LocalPosition.Y));
+    }
+
+    private static Image AddSquare(SceneObject parent, Color color) => parent
+        .AddChild(new SceneObject("Square") { Size = new Vector2(100) })
+        .Add(new Image { Sprite = Content.Load<Sprite>("White"), Color = color });
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var picture = SKBitmap.Decode(_world.World.Renderer.CapturePng());
+        return picture.GetPixel((picture.Width / 2) + x, (picture.Height / 2) - y);
+    }
+}
