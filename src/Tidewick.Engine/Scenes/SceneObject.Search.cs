@@ -29,6 +29,11 @@ public sealed partial class SceneObject
         where T : class =>
         Get<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>As <see cref="FindAbove{T}"/>, for a component that must be there.</summary>
+    public T RequireAbove<T>()
+        where T : class =>
+        FindAbove<T>() ?? throw new InvalidOperationException($"{Path} is under no {typeof(T).Name}.");
+
     /// <summary>The first such component on this object or below it.</summary>
     public T? FindBelow<T>(bool includeInactive = false)
         where T : class =>

@@ -69,6 +69,19 @@ public sealed class EventSystem
             Select(neighbour);
     }
 
+    /// <summary>Whether a pointer rests on the area, and if so whether it is pressing whatever handles it.</summary>
+    public bool IsPointingAt(HitArea area, out bool isPressing)
+    {
+        foreach (var pointer in _pointers)
+        {
+            isPressing = pointer.Pressed is { } pressed && area.IsWithin(pressed);
+            if (pointer.Target == area.Owner)
+                return true;
+        }
+
+        return isPressing = false;
+    }
+
     internal bool IsHovering(Widget widget)
     {
         foreach (var pointer in _pointers)

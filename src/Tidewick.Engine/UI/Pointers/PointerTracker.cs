@@ -19,6 +19,9 @@ internal sealed class PointerTracker(long? finger)
 
     public SceneObject? Pressed { get; private set; }
 
+    /// <summary>The object whose hit area lies under the pointer, whether or not it has a handler.</summary>
+    public SceneObject? Target => _target;
+
     /// <param name="pixel">None when the pointer is gone.</param>
     public void MoveTo(Vector2? pixel)
     {

@@ -24,6 +24,8 @@ public static class TMPFormat
         ? value.ToString("E2", CultureInfo.InvariantCulture)
         : ((long)Math.Round(value, MidpointRounding.AwayFromZero)).ToString("N0", Grouped) + CurrencySign;
 
+    public static string FormatCount(int count) => count.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>At most three decimals, and no grouping.</summary>
     public static string FormatNumber(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
 }
