@@ -1,4 +1,4 @@
-namespace Tidewick.Playtest;
+namespace Tidewick.Playtest.Shots;
 
 /// <summary>A sheet for judging the lettering: every glyph large, and texts like the cards' at their sizes.</summary>
 public static class LetteringProof
@@ -13,19 +13,15 @@ public static class LetteringProof
     private const string ChineseCardText =
         "每份<u>三文鱼细卷</u>的价格<color=#A1A2FF>+1.250₲</color>，倍率<color=#DE5353>×1.5</color>（原为<s>×1.2</s>）。";
 
-    private static readonly Color Ink = Color.FromHex(0x2B1B2E);
-    private static readonly Color Paper = Color.FromHex(0xFFF4DC);
-    private static readonly Color Gold = Color.FromHex(0xFFD54A);
-
     public static SceneObject Build()
     {
         var sheet = Canvas.Create("Lettering");
-        sheet.Add(new Wash { Color = Paper });
+        sheet.Add(new Wash { Color = Palette.Paper });
         var top = 510f;
 
         Add(new Label { Text = string.Join(' ', Font.Main.glyphs.Keys), FontSize = 62, IsPlain = true }, 330);
         Add(new Label { Text = "Kelp Lantern: Today’s Wave of Yakitori", FontSize = 92 }, 125);
-        Add(new Label { Text = "+1.250₲ ×3.5 PAY RENT!", FontSize = 72, OutlineWidth = 7, Color = Gold }, 110);
+        Add(new Label { Text = "+1.250₲ ×3.5 PAY RENT!", FontSize = 72, OutlineWidth = 7, Color = Palette.Gold }, 110);
         foreach (var size in (float[])[36, 30, 26, 22])
             Add(new Label { Text = CardText, FontSize = size }, size * (size > 30 ? 4.2f : 3));
         Add(new Label { Text = ChineseCardText, FontSize = 26 }, 40);
@@ -33,8 +29,8 @@ public static class LetteringProof
 
         void Add(Label label, float height)
         {
-            label.Color = label.OutlineWidth > 0 ? label.Color : Ink;
-            label.OutlineColor = Ink;
+            label.Color = label.OutlineWidth > 0 ? label.Color : Palette.Ink;
+            label.OutlineColor = Palette.Ink;
             label.Wraps = true;
             label.Alignment = HorizontalAlignment.Left;
             label.InlineSprites = [Content.Load<Sprite>("Art/Icon_Chef")];

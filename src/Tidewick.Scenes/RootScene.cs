@@ -1,0 +1,12 @@
+using Tidewick.Runtime.Game.UserInterface;
+
+namespace Tidewick.Scenes;
+
+/// <summary>What lives for as long as the game runs. Every other scene is loaded on top of it.</summary>
+public static class RootScene
+{
+    public static SceneObject Build() => Group(
+        "Root",
+        Node(new Camera()),
+        Node(new UIFocusRouter()));
+}

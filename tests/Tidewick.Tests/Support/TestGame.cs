@@ -1,0 +1,22 @@
+using Tidewick.Playtest.Driving;
+
+namespace Tidewick.Tests.Support;
+
+/// <summary>The whole game under test. A test fails if the game has logged an error that it did not take.</summary>
+public sealed partial class TestGame(DriverOptions? options = null) : GameDriver(options)
+{
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Host.Errors];
+        Host.ClearLog();
+        return errors;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (Host.Errors.FirstOrDefault() is { } error)
+            Assert.Fail(error);
+    }
+}

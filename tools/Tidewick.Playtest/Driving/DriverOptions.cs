@@ -1,0 +1,19 @@
+namespace Tidewick.Playtest.Driving;
+
+/// <summary>The machine that a <see cref="GameDriver"/> pretends to be.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public Resolution Screen { get; init; } = new(1920, 1080);
+
+    public string? Locale { get; init; }
+
+    public bool IsMobile { get; init; }
+
+    /// <summary>Given the persistent data folder before the first start, to put files there.</summary>
+    public Action<string>? PrepareData { get; init; }
+
+    /// <summary>Stands in for the game's own definition.</summary>
+    public GameDefinition? Game { get; init; }
+}

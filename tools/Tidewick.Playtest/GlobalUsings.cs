@@ -1,0 +1,3 @@
+global using Tidewick.Playtest.Driving;
+global using Tidewick.Scenes.Theme;
+global using static Tidewick.Scenes.Theme.Ui;

@@ -1,0 +1,23 @@
+using Tidewick.Playtest;
+using Tidewick.Playtest.Shots;
+
+const string Usage = """
+    Plays, photographs and times Kelp Lantern with no window.
+
+      shots DIR [--size WxH] [--locale CODE] [--only PREFIX]
+    """;
+
+try
+{
+    var command = new CommandLine([.. args.Skip(1)]);
+    return args.FirstOrDefault() switch
+    {
+        "shots" => ShotsCommand.Run(command),
+        _ => throw new UsageException("Name what to do."),
+    };
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine($"{exception.Message}\n\n{Usage}");
+    return 2;
+}

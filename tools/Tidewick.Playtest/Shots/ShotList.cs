@@ -1,0 +1,11 @@
+namespace Tidewick.Playtest.Shots;
+
+/// <summary>Every picture that the shots command takes.</summary>
+public static class ShotList
+{
+    public static IReadOnlyList<Shot> Screens { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];
+}
