@@ -4,5 +4,9 @@ namespace Tidewick.Scenes;
 public static class KelpLantern
 {
     public static GameDefinition Definition { get; } =
-        new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(TMPFormat).Assembly));
+        new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(SceneLoader).Assembly))
+        {
+            Scenes = SceneCatalog.Scenes.ToDictionary(scene => (int)scene.Key, scene => scene.Value),
+            Templates = SceneCatalog.Templates,
+        };
 }
