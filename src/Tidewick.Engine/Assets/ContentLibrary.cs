@@ -118,6 +118,8 @@ public sealed class ContentLibrary
             asset.Path = path;
             _loading[path] = asset;
             reader.Fill(asset, document.RootElement, "$");
+            foreach (var component in asset.Components)
+                component.OnLoaded();
             asset.OnLoaded();
             return asset;
         }
