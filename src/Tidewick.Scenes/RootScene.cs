@@ -8,5 +8,8 @@ public static class RootScene
     public static SceneObject Build() => Group(
         "Root",
         Node(new Camera()),
+        Node(new SettingsManager()),
+        Node(new SaveGameManager()),
+        Node(new RunData()),
         Node(new UIFocusRouter()));
 }

@@ -1,0 +1,33 @@
+using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+
+namespace Tidewick.Runtime.Game.Play.Snapshot;
+
+/// <summary>
+/// The restaurant as it was when the frame began, which is all that augments see of it. It is refilled every frame, so
+/// keep nothing that it hands out.
+/// </summary>
+public interface IRestaurantSnapshot
+{
+    /// <summary>The serving belt's, then the production belt's.</summary>
+    ReadOnlySpan<FoodServing> GetServingsOnBelt();
+
+    IngredientsOnMat GetCurrentIngredientsOnMat();
+
+    /// <summary>None while there is no restaurant.</summary>
+    bool? IsRiceCookerOn();
+
+    bool IsSushiMatRolled();
+
+    ReadOnlySpan<FoodContainerSnapshot> GetContainers();
+
+    ReadOnlySpan<IDish> GetUnlockedRecipes();
+
+    int GetCountOfOccupiedGrills();
+
+    FoodServing? GetLastCreatedSushi();
+
+    /// <summary>The run's live counters, not a copy.</summary>
+    RunStats GetRunStats();
+
+    ReadOnlySpan<CustomerSnapshot> GetCustomerSnapshot();
+}

@@ -1,0 +1,9 @@
+namespace Tidewick.Runtime.Game.Progress;
+
+/// <summary>The secrets of the sushi mat.</summary>
+public enum HiddenUnlockCodes
+{
+    DemoSupportGoblin,
+    LunarNewYearHorse,
+    DefinitelyNotAGoblin,
+}

@@ -1,0 +1,10 @@
+namespace Tidewick.Runtime.Game.Run;
+
+/// <summary>A saved juice station.</summary>
+public sealed class JuicesSaveState : ICheckedRecord
+{
+    public string drinkName = "";
+    public int readyJuices;
+
+    public bool IsSound() => SaveLimits.IsCount(readyJuices);
+}

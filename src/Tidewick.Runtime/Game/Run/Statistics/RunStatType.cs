@@ -1,0 +1,35 @@
+namespace Tidewick.Runtime.Game.Run;
+
+/// <summary>What a run counts. Saves hold the numbers, so new ones go at the end.</summary>
+public enum RunStatType
+{
+    CustomerServedCount,
+    RefillCount,
+    ConveyorSpeed,
+    ConveyorDirectionFlipCount,
+    PlateEatenCount,
+    RerollsUsed,
+    RiceProducedAmount,
+    MatRolledCount,
+    DishCreatedCount,
+    BurntPoopCollectedCount,
+    JuiceProducedCount,
+    SacrificedSushiCount,
+    LandlordStarveCount,
+    LandlordExplodeCount,
+    PoopCreatedCount,
+    MixCount,
+    FuguEaten,
+    ShopPurchaseCount,
+    CursedUpgradeSelectedCount,
+    UpgradesTrashedCount,
+    PoopCollectedCount,
+    SashimiCreatedCount,
+    DishesGrilled,
+    BurntPoopCreated,
+    TipRatio,
+    DishesFrozen,
+    CustomersLeftUnhappyCount,
+    DuplicatesCreated,
+    AngryCustomersCount,
+}
