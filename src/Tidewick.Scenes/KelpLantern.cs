@@ -4,7 +4,7 @@ namespace Tidewick.Scenes;
 public static class KelpLantern
 {
     public static GameDefinition Definition { get; } =
-        new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(SceneLoader).Assembly))
+        new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(GameStateMachine).Assembly))
         {
             Scenes = SceneCatalog.Scenes.ToDictionary(scene => (int)scene.Key, scene => scene.Value),
             Templates = SceneCatalog.Templates,
