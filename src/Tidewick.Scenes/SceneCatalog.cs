@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Scenes.Floor;
+
 namespace Tidewick.Scenes;
 
 /// <summary>What builds each scene, and each template that the rules ask for by resource path.</summary>
@@ -6,9 +9,14 @@ public static class SceneCatalog
     public static Dictionary<SceneId, Func<SceneObject>> Scenes => new()
     {
         [SceneId.Root] = RootScene.Build,
+        [SceneId.Restaurant] = RestaurantScene.Build,
     };
 
     public static Dictionary<string, Func<SceneObject>> Templates => new()
     {
+        [DeltaHUD.TemplatePath] = PopUps.Delta,
+        [CalculationHUD.TemplatePath] = PopUps.Calculation,
+        ["Bosses/AnglerKing"] = BossStage.AnglerKing,
+        ["Bosses/KrakenQueen"] = BossStage.KrakenQueen,
     };
 }

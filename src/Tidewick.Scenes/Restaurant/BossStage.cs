@@ -34,8 +34,8 @@ public static class BossStage
 
     private static SceneObject Banner(string id) => Group(
             "Banner",
-            Picture("UI/Ribbon").Sized(760, 120),
-            Text($"Boss_{id}", width: 560, fontSize: 52).Outlined().At(0, 8),
+            Picture("UI/Ribbon").Sized(720, 110),
+            Text($"Boss_{id}", width: 560, fontSize: 48).Outlined().At(0, 11),
             Text($"Boss_{id}_Line", width: 1200, fontSize: 40).Outlined().At(0, -92))
         .InWorld();
 }

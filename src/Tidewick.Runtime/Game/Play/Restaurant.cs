@@ -1,0 +1,95 @@
+using Tidewick.Runtime.Game.Play.Boss;
+using Tidewick.Runtime.Game.Play.CashRegister;
+using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Play.HUD.DayTimeAndPointsHUD;
+using Tidewick.Runtime.Game.Play.Utensils;
+
+namespace Tidewick.Runtime.Game.Play;
+
+/// <summary>
+/// The root of the restaurant, through which the game reaches every station, dish and guest. It has no frame hook:
+/// the game states call <see cref="OnUpdate"/>, or a tutorial only the parts of it that it teaches.
+/// </summary>
+public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
+{
+    /// <summary>The run's conveyor speed is in thousandths of a belt a second.</summary>
+    private const float SpeedUnitsPerBelt = 1000;
+
+    private const float SpeedUnitsPerStatisticPoint = 60;
+
+    public required Func<Dish> dishTemplate;
+    public required ConveyorBelt servingBelt;
+    public required ConveyorBelt productionBelt;
+
+    private readonly RestaurantSnapshot _snapshot = new();
+    private float _currentConveyorSpeed;
+
+    /// <summary>The restaurant as it was when this frame began.</summary>
+    public IRestaurantSnapshot CurrentSnapshot { get; private set; } = EmptySnapshot.Instance;
+
+    public FoodServing? LastCreatedSushi { get; set; }
+
+    public ConveyorBelt[] Belts => [servingBelt, productionBelt];
+
+    public RecipeBook RecipeBook => Station<RecipeBook>();
+
+    public PiggyBank PiggyBank => Station<PiggyBank>();
+
+    public Knife Knife => Station<Knife>();
+
+    public BossAnchors BossAnchors => Station<BossAnchors>();
+
+    public DayTimeHUD DayTimeHUD => Scene.Require<DayTimeHUD>();
+
+    /// <summary>Belt lengths a second.</summary>
+    public float GetConveyorSpeed() => _currentConveyorSpeed;
+
+    /// <summary>+1 or -1: the way the serving belt runs.</summary>
+    public float GetConveyorDirection() => Knife.ConveyorDirection;
+
+    /// <summary>One frame of the restaurant. The order matters: each step sees what the earlier ones changed.</summary>
+    public void OnUpdate(bool updatePatience)
+    {
+        var run = RunData.Inst;
+        _snapshot.Capture(this, run);
+        CurrentSnapshot = _snapshot;
+        run.ExpandAugments(CurrentSnapshot);
+        UpdateConveyorSpeed(run);
+
+        PiggyBank.OnUpdate();
+        OnUpdateBelts();
+        Knife.OnUpdate();
+    }
+
+    public void OnUpdateBelts()
+    {
+        servingBelt.OnUpdate();
+        productionBelt.OnUpdate();
+    }
+
+    public void ShowMenu()
+    {
+        Log.Info("OPENING MENU!");
+    }
+
+    public void DisableAllInteraction() => SetAllInteractable(false);
+
+    public void EnableAllInteraction() => SetAllInteractable(true);
+
+    private void SetAllInteractable(bool interactable)
+    {
+        foreach (var thing in Owner.FindAllBelow<IRestaurantInteractable>(includeInactive: true))
+            thing.Interactable = interactable;
+    }
+
+    private void UpdateConveyorSpeed(RunData run)
+    {
+        var speed = run.Restaurant.GetConveyorSpeed();
+        _currentConveyorSpeed = speed / SpeedUnitsPerBelt;
+        run.RunStatistics[RunStatType.ConveyorSpeed].Max(speed / SpeedUnitsPerStatisticPoint);
+    }
+
+    private T Station<T>()
+        where T : class =>
+        Owner.FindBelow<T>() ?? throw new InvalidOperationException($"The restaurant has no {typeof(T).Name}.");
+}

@@ -1,0 +1,112 @@
+using Tidewick.Runtime.Game.Play.HUD;
+
+namespace Tidewick.Runtime.Game.Play.Utensils;
+
+/// <summary>The lever that reverses the serving belt. It is hidden until unlocked, and cools down after each flip.</summary>
+public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHandler
+{
+    /// <summary>Seconds, before augments.</summary>
+    public const float KnifeCooldownTime = 18;
+
+    public required InputAction inputActionReference;
+
+    /// <summary>Drawn pointing backward. What hangs below it, such as the key cap, comes and goes with it.</summary>
+    public required SpriteRenderer picture;
+
+    public required ProgressCircle cooldownDisplay;
+    public required SoundEffectSelection flipSound;
+
+    private readonly SlimStateMachine<SlimState> _stateMachine = new();
+
+    public bool Interactable { get; set; }
+
+    /// <summary>The saved record itself, which the lever edits in place.</summary>
+    public KnifeSaveState State { get; private set; } = new();
+
+    public float ConveyorDirection => State.direction;
+
+    private static bool IsUnlocked => RunData.Inst.Restaurant.HasKnifeUnlocked();
+
+    private SlimState WaitForUnlockState => new() { onUpdate = WaitForUnlock };
+
+    private SlimState SelectionState => new() { onUpdate = Select };
+
+    private SlimState CooldownState => new() { onUpdate = CoolDown };
+
+    private SlimState ForwardState => new() { onAction = () => Flip(-1) };
+
+    private SlimState BackwardState => new() { onAction = () => Flip(1) };
+
+    public void Setup(KnifeSaveState knifeSaveState)
+    {
+        State = knifeSaveState;
+        State.cooldown = Math.Min(State.cooldown, 1);
+        Hide();
+    }
+
+    public void OnUpdate()
+    {
+        _stateMachine.CurrentState?.onUpdate();
+        if (inputActionReference.WasPressedThisFrame)
+            _stateMachine.CurrentState?.onAction();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (this.AcceptsTaps())
+            _stateMachine.CurrentState?.onAction();
+    }
+
+    protected override void OnCreated() => Hide();
+
+    private void Hide()
+    {
+        picture.Owner.SetActive(false);
+        cooldownDisplay.Owner.SetActive(false);
+        _stateMachine.ChangeState(WaitForUnlockState);
+    }
+
+    private void WaitForUnlock()
+    {
+        if (!IsUnlocked)
+            return;
+
+        picture.Owner.SetActive(true);
+        PointAlongBelt();
+        _stateMachine.ChangeState(SelectionState);
+    }
+
+    private void Select()
+    {
+        if (!IsUnlocked)
+        {
+            Hide();
+            return;
+        }
+
+        cooldownDisplay.Owner.SetActive(false);
+        _stateMachine.ChangeState(State.cooldown > 0 ? CooldownState : State.direction > 0 ? ForwardState : BackwardState);
+    }
+
+    private void CoolDown()
+    {
+        var seconds = RunData.Inst.Restaurant.GetKnifeCooldown(KnifeCooldownTime);
+        State.cooldown = seconds > 0 ? Math.Max(0, State.cooldown - (Time.Delta / seconds)) : 0;
+        cooldownDisplay.SetProgress(State.cooldown);
+        cooldownDisplay.Owner.SetActive(State.cooldown > 0);
+        if (State.cooldown == 0)
+            _stateMachine.ChangeState(SelectionState);
+    }
+
+    private void Flip(float direction)
+    {
+        State.direction = direction;
+        State.cooldown = 1;
+        PointAlongBelt();
+        flipSound.Play();
+        RunData.Inst.RunStatistics[RunStatType.ConveyorDirectionFlipCount].Increment();
+        _stateMachine.ChangeState(SelectionState);
+    }
+
+    private void PointAlongBelt() => picture.FlipX = State.direction > 0;
+}

@@ -1,0 +1,32 @@
+using Tidewick.Runtime.Game.Play;
+
+namespace Tidewick.Scenes.Floor;
+
+/// <summary>The sushi bar. Each piece knows its own place on the screen and its own layer.</summary>
+public static class RestaurantScene
+{
+    public static SceneObject Build() => Group(
+            "Restaurant",
+            Room.Build(),
+            BossStage.Build(),
+            Belts.Serving(out var servingBelt),
+            Belts.Production(out var productionBelt),
+            Lever.Build(),
+            Piggy.Build(),
+            Hud.Build(),
+            Music())
+        .With(new Restaurant
+        {
+            dishTemplate = DishTemplate.Build,
+            servingBelt = servingBelt,
+            productionBelt = productionBelt,
+        });
+
+    private static SceneObject Music()
+    {
+        var service = Content.Load<AudioClip>("Audio/Music/Service");
+        return Group("Music").With(
+            new AudioSource { clip = service, loop = true, playOnEnable = true, outputGroup = AudioManager.MusicGroup },
+            new BackgroundMusic { normalMusic = service, bossMusic = Content.Load<AudioClip>("Audio/Music/Boss") });
+    }
+}
