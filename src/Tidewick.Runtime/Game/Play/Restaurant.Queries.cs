@@ -74,7 +74,8 @@ public sealed partial class Restaurant
 
     public bool IsMoneyDishOnBelt() => GetCountOfMoneyDishes() > 0;
 
-    public PiggyCommand GetPiggyCommand() => PiggyCommand.None;
+    public PiggyCommand GetPiggyCommand() =>
+        GameStateMachine.Current.GetState<RestaurantState>()?.GetPiggyCommand() ?? PiggyCommand.None;
 
     private void GatherDishes(ConveyorBelt belt)
     {

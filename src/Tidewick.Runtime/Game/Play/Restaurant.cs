@@ -70,6 +70,7 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     public void ShowMenu()
     {
         Log.Info("OPENING MENU!");
+        GameStateMachine.Current.ChangeState<SushiMenuState>();
     }
 
     public void DisableAllInteraction() => SetAllInteractable(false);
