@@ -17,5 +17,8 @@ public sealed class Button : Widget
 
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>Replaces whoever listens to <see cref="Clicked"/>.</summary>
+    public void SetListener(Action? listener) => Clicked = listener;
+
     protected internal override void OnSubmit() => Click();
 }
