@@ -33,6 +33,8 @@ public sealed class HeadlessHost(string folder, bool isMobile = false) : Host
 
     public Sprite? Cursor { get; private set; }
 
+    public OnScreenKeyboard? Keyboard { get; private set; }
+
     public List<Uri> Opened { get; } = [];
 
     public IEnumerable<string> Errors => Logged(LogLevel.Error);
@@ -49,6 +51,9 @@ public sealed class HeadlessHost(string folder, bool isMobile = false) : Host
     }
 
     public override void SetCursor(Sprite picture) => Cursor = picture;
+
+    public override OnScreenKeyboard? OpenKeyboard(string text, string placeholder) =>
+        Keyboard = isMobile ? new OnScreenKeyboard(text, placeholder) : null;
 
     public override void Open(Uri address) => Opened.Add(address);
 

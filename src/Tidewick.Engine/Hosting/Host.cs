@@ -48,6 +48,9 @@ public abstract class Host
     /// <summary>What the player's keyboard layout has on a letter key, if the host knows.</summary>
     public virtual string? LetterOn(Key key) => null;
 
+    /// <returns>None on a machine that has no on-screen keyboard.</returns>
+    public virtual OnScreenKeyboard? OpenKeyboard(string text, string placeholder) => null;
+
     /// <summary>Hands a web address or a file to the system.</summary>
     public abstract void Open(Uri address);
 
