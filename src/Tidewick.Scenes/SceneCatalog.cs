@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Scenes.Floor;
 
@@ -16,6 +17,7 @@ public static class SceneCatalog
     {
         [DeltaHUD.TemplatePath] = PopUps.Delta,
         [CalculationHUD.TemplatePath] = PopUps.Calculation,
+        [RatingStar.TemplatePath] = GuestTemplate.BuildRatingStar,
         ["Bosses/AnglerKing"] = BossStage.AnglerKing,
         ["Bosses/KrakenQueen"] = BossStage.KrakenQueen,
     };

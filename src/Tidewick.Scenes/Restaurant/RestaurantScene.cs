@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Play;
 
 namespace Tidewick.Scenes.Floor;
@@ -11,6 +12,8 @@ public static class RestaurantScene
             BossStage.Build(),
             Belts.Serving(out var servingBelt),
             Belts.Production(out var productionBelt),
+            SeatRow.Build(out var entrances),
+            Node(new OrderQueue()),
             Lever.Build(),
             Piggy.Build(),
             Hud.Build(),
@@ -20,6 +23,7 @@ public static class RestaurantScene
             dishTemplate = DishTemplate.Build,
             servingBelt = servingBelt,
             productionBelt = productionBelt,
+            customerSpawnPositions = entrances,
         });
 
     private static SceneObject Music()

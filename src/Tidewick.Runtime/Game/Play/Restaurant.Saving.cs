@@ -8,6 +8,7 @@ public sealed partial class Restaurant
     public RestaurantSaveState ToSave() => new()
     {
         servings = [.. Dishes.Select(dish => dish.ToSave())],
+        customers = SaveCustomers(),
         knifeSaveState = Knife.State,
     };
 
@@ -18,6 +19,7 @@ public sealed partial class Restaurant
 
         foreach (var serving in saveState.servings)
             RestoreServing(serving);
+        RestoreCustomers(saveState.customers);
         Knife.Setup(saveState.knifeSaveState);
     }
 

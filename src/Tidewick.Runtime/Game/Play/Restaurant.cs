@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Play.CashRegister;
 using Tidewick.Runtime.Game.Play.Dishes;
@@ -31,6 +32,8 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
 
     public ConveyorBelt[] Belts => [servingBelt, productionBelt];
 
+    public Seats Seats => Station<Seats>();
+
     public RecipeBook RecipeBook => Station<RecipeBook>();
 
     public PiggyBank PiggyBank => Station<PiggyBank>();
@@ -38,6 +41,8 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     public Knife Knife => Station<Knife>();
 
     public BossAnchors BossAnchors => Station<BossAnchors>();
+
+    public OrderQueue OrderQueue => Station<OrderQueue>();
 
     public DayTimeHUD DayTimeHUD => Scene.Require<DayTimeHUD>();
 
@@ -57,8 +62,10 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
         UpdateConveyorSpeed(run);
 
         PiggyBank.OnUpdate();
+        Seats.OnUpdate();
         OnUpdateBelts();
         Knife.OnUpdate();
+        OnUpdateCustomers(updatePatience);
     }
 
     public void OnUpdateBelts()

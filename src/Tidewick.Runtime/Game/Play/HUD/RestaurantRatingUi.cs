@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Play.Customer;
+
 namespace Tidewick.Runtime.Game.UserInterface;
 
 /// <summary>The restaurant's stars. They swell when the rating rises and flinch when it falls; rating stars fly here.</summary>
@@ -35,6 +37,7 @@ public sealed class RestaurantRatingUi : Component
         }
         else if (rating < _shownRating)
         {
+            RatingStar.SpawnDescreasingStar();
             Bump(FlinchScale);
         }
 

@@ -8,6 +8,7 @@ namespace Tidewick.Runtime.Game.Play.Snapshot;
 public sealed class RestaurantSnapshot : IRestaurantSnapshot
 {
     private readonly List<FoodServing> _servingsOnBelt = [];
+    private readonly List<CustomerSnapshot> _customers = [];
     private ImmutableArray<IDish> _unlockedRecipes = [];
     private FoodServing? _lastCreatedSushi;
     private RunStats _stats = new();
@@ -18,6 +19,10 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
         _servingsOnBelt.Clear();
         foreach (var dish in restaurant.Dishes)
             _servingsOnBelt.Add(dish.Serving);
+
+        _customers.Clear();
+        foreach (var customer in restaurant.Customers)
+            _customers.Add(new CustomerSnapshot(customer.Patience, customer.IsAngry));
 
         _stats = runData.RunStatistics.Stats;
         _unlockedRecipes = runData.Recipe.GetAllRecipes();
@@ -42,5 +47,5 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
 
     public RunStats GetRunStats() => _stats;
 
-    public ReadOnlySpan<CustomerSnapshot> GetCustomerSnapshot() => [];
+    public ReadOnlySpan<CustomerSnapshot> GetCustomerSnapshot() => CollectionsMarshal.AsSpan(_customers);
 }

@@ -1,5 +1,3 @@
-using Tidewick.Runtime.Game.Play.Customer.Configuration;
-
 namespace Tidewick.Runtime.Game.Run;
 
 /// <summary>The visits of every kind of guest in this run, by which the rare ones are limited and spaced out.</summary>

@@ -1,4 +1,3 @@
-using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 
 namespace Tidewick.Runtime.Game.Run;

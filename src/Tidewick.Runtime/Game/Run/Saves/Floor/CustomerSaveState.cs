@@ -1,5 +1,3 @@
-using Tidewick.Runtime.Game.Play.Customer.Configuration;
-
 namespace Tidewick.Runtime.Game.Run;
 
 /// <summary>A saved guest.</summary>

@@ -1,0 +1,35 @@
+namespace Tidewick.Runtime.Game.Play;
+
+/// <summary>Decides which kind of guest comes next: one that was queued, or else one drawn by its tokens.</summary>
+public sealed class CustomerQueue(Restaurant restaurant)
+{
+    private readonly Queue<CustomerConfig> _spawnQueue = new();
+
+    public void QueueCustomer(CustomerConfig config) => _spawnQueue.Enqueue(config);
+
+    public CustomerConfig? GetNextCustomerConfig() =>
+        _spawnQueue.TryDequeue(out var queued) ? queued : GetRandomAvailableCustomerConfig(isLandlord: false);
+
+    public CustomerConfig? GetLandlordConfig() => GetRandomAvailableCustomerConfig(isLandlord: true);
+
+    /// <returns>None when no kind has a token.</returns>
+    public CustomerConfig? GetRandomAvailableCustomerConfig(bool isLandlord)
+    {
+        var run = RunData.Inst;
+        var hasNonDishCustomer = restaurant.Customers.Any(customer => customer.OrderType != OrderType.Dishes);
+        var pool = run.Customer.GetUnlockedCustomers()
+            .Where(kind => kind.isLandlord == isLandlord && kind.CanSpawn(restaurant, run))
+            .Select(kind => (Kind: kind, Tokens: (long)kind.GetSpawnTokens(hasNonDishCustomer)))
+            .ToList();
+
+        var draw = Rng.Create().NextInt64(pool.Sum(candidate => candidate.Tokens));
+        foreach (var (kind, tokens) in pool)
+        {
+            draw -= tokens;
+            if (draw < 0)
+                return kind;
+        }
+
+        return null;
+    }
+}
