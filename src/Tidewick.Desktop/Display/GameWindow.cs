@@ -144,8 +144,9 @@ internal sealed unsafe class GameWindow : IDisposable
     [MemberNotNull(nameof(Surface))]
     private void OpenInSoftware(string title)
     {
+        // The first request for the surface may replace the window, which had better happen before it is shown.
         _handle = Create(title, 0);
-        if (_handle is null)
+        if (_handle is null || SDL_GetWindowSurface(_handle) is null)
             throw new DisplayException(SDL_GetError() ?? "the system refused.");
         Surface = new SoftwareSurface(_handle);
     }
