@@ -1,0 +1,7 @@
+namespace Tidewick.Tests.Support;
+
+/// <summary>A test of the real window.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = WindowTools.SkipReason;
+}

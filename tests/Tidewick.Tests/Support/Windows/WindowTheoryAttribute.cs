@@ -1,0 +1,7 @@
+namespace Tidewick.Tests.Support;
+
+/// <summary>A table of tests of the real window.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = WindowTools.SkipReason;
+}
