@@ -1,5 +1,6 @@
 using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Floor;
 
 namespace Tidewick.Scenes;
@@ -18,6 +19,7 @@ public static class SceneCatalog
         [DeltaHUD.TemplatePath] = PopUps.Delta,
         [CalculationHUD.TemplatePath] = PopUps.Calculation,
         [RatingStar.TemplatePath] = GuestTemplate.BuildRatingStar,
+        [UnlockNotification.TemplatePath] = SushiMat.UnlockToast,
         ["Bosses/AnglerKing"] = BossStage.AnglerKing,
         ["Bosses/KrakenQueen"] = BossStage.KrakenQueen,
     };

@@ -12,6 +12,7 @@ public static class DishTemplate
             "Dish",
             Art().Named("Plate").As(out var plate),
             Art().Named("Food").At(Screen.Offset(0, -42)).As(out var food),
+            Highlights.Build(width: 100).At(Screen.Offset(0, -42)),
             Steam().At(Screen.Offset(0, -90)).Hidden().As(out var steam),
             Stink().At(Screen.Offset(0, -100)).Hidden().As(out var stink),
             PriceTag(out var price).At(Screen.Offset(0, 31)).As(out var tag),

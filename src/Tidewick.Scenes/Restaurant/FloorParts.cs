@@ -1,4 +1,3 @@
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.HUD;
 
 namespace Tidewick.Scenes.Floor;
@@ -14,6 +13,11 @@ public static class FloorParts
     /// <summary>One of the restaurant's pictures, in pixels, for stretching or filling.</summary>
     public static Image PropPicture(string name) => Picture(Folder + name);
 
+    public static Sprite PropSprite(string name) => SpriteAt(Folder + name);
+
+    /// <summary>A station's key cap, in the world.</summary>
+    public static Image Cap(InputAction action) => KeyCap(action).InWorld().Layered(Layer.KeyCaps);
+
     public static Sprite Effect(string name) => SpriteAt($"Art/Effects/{name}");
 
     public static AudioClip Clip(string name) => Content.Load<AudioClip>($"Audio/Effects/{name}");
@@ -28,10 +32,12 @@ public static class FloorParts
             .InWorld();
     }
 
+    public static ParticleEmitter Steam() => Puffs("SteamPuff");
+
     /// <summary>Puffs that rise from the object.</summary>
-    public static ParticleEmitter Steam() => Node(new ParticleEmitter
+    public static ParticleEmitter Puffs(string effect) => Node(new ParticleEmitter
     {
-        Sprite = Effect("SteamPuff"),
+        Sprite = Effect(effect),
         Color = Color.White with { A = 0.8f },
         Rate = 2,
         Lifetime = 1.3f,
@@ -66,6 +72,29 @@ public static class FloorParts
     public static T Tappable<T>(this T node, float width, float height)
         where T : ISceneNode =>
         node.Sized(Screen.Size(width, height)).With(new HitArea(), new TapResponse());
+
+    /// <summary>Squashes and stretches by this share of the size, either way.</summary>
+    public static WobbleData Wobble(float reach, float xSpeed, float ySpeed) => new()
+    {
+        xWobbleIntensity = new Vector2(1 - reach, 1 + reach),
+        yWobbleIntensity = new Vector2(1 - reach, 1 + reach),
+        xWobbleSpeed = xSpeed,
+        yWobbleSpeed = ySpeed,
+        randomOffset = true,
+    };
+
+    /// <summary>Has each new picture spring up from a share of its size.</summary>
+    public static SpriteRenderer BouncingOnChange(this SpriteRenderer picture, float from = 0.6f)
+    {
+        const string Bounce = "Bounce";
+        const float Seconds = 0.18f;
+        var scale = picture.Owner.LocalScale;
+        var animator = new Animator();
+        animator.Triggers[Bounce] = new AnimationClip(
+            Seconds, share => picture.Owner.LocalScale = scale * float.Lerp(from, 1, EasingFunctions.EaseOutBack(share)));
+        var watch = new OnValueChange<Sprite?>(() => picture.Sprite, () => animator.SetTrigger(Bounce));
+        return picture.With(animator, new EachFrame(watch.OnUpdate));
+    }
 
     /// <summary>Rocks it about its origin by some degrees either way.</summary>
     public static T Swaying<T>(this T node, float degrees, float seconds, float phase = 0)

@@ -1,5 +1,4 @@
 using Tidewick.Runtime.Game.Integrations;
-using Tidewick.Runtime.Game.Play;
 
 namespace Tidewick.Scenes.Floor;
 
@@ -14,6 +13,15 @@ public static class RestaurantScene
             Belts.Production(out var productionBelt),
             SeatRow.Build(out var entrances),
             Node(new OrderQueue()),
+            SushiMat.Build().As(out var mat),
+            SushiMat.PriceBoard(),
+            SushiMat.HiddenCodes(),
+            Containers.ForMat(mat),
+            Containers.RefillSwitch(),
+            Containers.RefillOverlay().As(out var refillOverlay),
+            Grill.Build(),
+            JuiceBar.Build(),
+            Cooker.Build(),
             Lever.Build(),
             Piggy.Build(),
             Hud.Build(),
@@ -23,6 +31,7 @@ public static class RestaurantScene
             dishTemplate = DishTemplate.Build,
             servingBelt = servingBelt,
             productionBelt = productionBelt,
+            shopOverlays = [refillOverlay],
             customerSpawnPositions = entrances,
         });
 

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using System.Runtime.InteropServices;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Play.JuiceStation;
 
 namespace Tidewick.Runtime.Game.Play;
 
@@ -33,7 +34,8 @@ public sealed partial class Restaurant
     }
 
     /// <summary>Everything that is ready to be eaten.</summary>
-    public IEnumerable<FoodServing> Servings => Dishes.Select(dish => dish.Serving);
+    public IEnumerable<FoodServing> Servings =>
+        Dishes.Select(dish => dish.Serving).Concat(Drinks.SelectMany(shelf => shelf.GetJuices()));
 
     public bool IsAnyDishOnBelt() => GetNumberOfDishes() > 0;
 

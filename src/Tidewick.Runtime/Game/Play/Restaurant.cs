@@ -2,7 +2,11 @@ using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Play.CashRegister;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
+using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Play.HUD.DayTimeAndPointsHUD;
+using Tidewick.Runtime.Game.Play.JuiceStation;
+using Tidewick.Runtime.Game.Play.Producer;
 using Tidewick.Runtime.Game.Play.Utensils;
 
 namespace Tidewick.Runtime.Game.Play;
@@ -61,10 +65,15 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
         run.ExpandAugments(CurrentSnapshot);
         UpdateConveyorSpeed(run);
 
+        RiceCooker.OnUpdate();
         PiggyBank.OnUpdate();
+        Mat.OnUpdate();
         Seats.OnUpdate();
+        OnUpdateContainers();
         OnUpdateBelts();
         Knife.OnUpdate();
+        GrillStation.OnUpdate();
+        Mixer.OnUpdate();
         OnUpdateCustomers(updatePatience);
     }
 
@@ -76,6 +85,7 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
 
     public void ShowMenu()
     {
+        CloseRefill();
         Log.Info("OPENING MENU!");
         GameStateMachine.Current.ChangeState<SushiMenuState>();
     }

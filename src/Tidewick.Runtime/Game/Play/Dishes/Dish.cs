@@ -69,6 +69,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     {
         Serving = serving;
         Position01LastFrame = Position01 = startingPosition;
+        ShowSlotFeedback();
         UpdatePosition(1);
         foreach (var renderer in toGhostify)
             renderer.Look = serving.IsGhost ? SpriteLook.Ghost : SpriteLook.Normal;
@@ -186,5 +187,16 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
         coolingMask.LocalScale = coolingMask.LocalScale with { Y = coolingScale.GetLerp(heat) };
         foreach (var part in thermometer)
             part.Color = Color.Lerp(coolColor, hotColor, heat);
+    }
+
+    /// <summary>The highlights of the mat ride along for a moment, and shrink away.</summary>
+    private void ShowSlotFeedback()
+    {
+        const float FadeSeconds = 1;
+        var feedback = Owner.FindBelow<VisualFeedbackOrganizer>()!;
+        feedback.SetFeedback(Restaurant.CurrentSnapshot);
+        Tween.SequentialTween.Create(feedback.Owner, destroyOnFinishTween: true)
+            .Scale(feedback.Owner, Vector2.Zero, FadeSeconds, EasingFunctions.EaseInBack)
+            .StartTween();
     }
 }

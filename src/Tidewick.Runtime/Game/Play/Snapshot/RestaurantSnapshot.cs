@@ -9,6 +9,11 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
 {
     private readonly List<FoodServing> _servingsOnBelt = [];
     private readonly List<CustomerSnapshot> _customers = [];
+    private readonly List<FoodContainerSnapshot> _containers = [];
+    private IngredientsOnMat _ingredientsOnMat = IngredientsOnMat.Empty;
+    private bool _isRiceCookerOn;
+    private bool _isSushiMatRolled;
+    private int _occupiedGrillCount;
     private ImmutableArray<IDish> _unlockedRecipes = [];
     private FoodServing? _lastCreatedSushi;
     private RunStats _stats = new();
@@ -16,6 +21,19 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
     /// <summary>Takes the picture anew, into the same buffers.</summary>
     public void Capture(Restaurant restaurant, RunData runData)
     {
+        _ingredientsOnMat = restaurant.Mat.GetIngredientsOnMat();
+        _isRiceCookerOn = restaurant.IsRiceCookerOn();
+        _isSushiMatRolled = restaurant.Mat.IsRolled();
+        _occupiedGrillCount = restaurant.GrillStation.CountOccupiedFields();
+
+        _containers.Clear();
+        foreach (var container in restaurant.Containers)
+        {
+            var food = container.GetFood();
+            _containers.Add(new FoodContainerSnapshot(
+                food, container.CurrentAmount, runData.Recipe.IsFoodUnlocked(food), container.IsRefilling()));
+        }
+
         _servingsOnBelt.Clear();
         foreach (var dish in restaurant.Dishes)
             _servingsOnBelt.Add(dish.Serving);
@@ -31,17 +49,17 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
 
     public ReadOnlySpan<FoodServing> GetServingsOnBelt() => CollectionsMarshal.AsSpan(_servingsOnBelt);
 
-    public IngredientsOnMat GetCurrentIngredientsOnMat() => IngredientsOnMat.Empty;
+    public IngredientsOnMat GetCurrentIngredientsOnMat() => _ingredientsOnMat;
 
-    public bool? IsRiceCookerOn() => false;
+    public bool? IsRiceCookerOn() => _isRiceCookerOn;
 
-    public bool IsSushiMatRolled() => false;
+    public bool IsSushiMatRolled() => _isSushiMatRolled;
 
-    public ReadOnlySpan<FoodContainerSnapshot> GetContainers() => [];
+    public ReadOnlySpan<FoodContainerSnapshot> GetContainers() => CollectionsMarshal.AsSpan(_containers);
 
     public ReadOnlySpan<IDish> GetUnlockedRecipes() => _unlockedRecipes.AsSpan();
 
-    public int GetCountOfOccupiedGrills() => 0;
+    public int GetCountOfOccupiedGrills() => _occupiedGrillCount;
 
     public FoodServing? GetLastCreatedSushi() => _lastCreatedSushi;
 

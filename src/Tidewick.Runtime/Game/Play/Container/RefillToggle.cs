@@ -1,0 +1,33 @@
+namespace Tidewick.Runtime.Game.Play;
+
+/// <summary>The switch between taking from the containers and ordering refills for them.</summary>
+public sealed class RefillToggle : Component, IRestaurantInteractable, IPointerDownHandler
+{
+    public required Sprite on;
+    public required Sprite off;
+    public required InputAction toggleRefillInputActionReference;
+    public required SoundEffectSelection switchSound;
+
+    public bool Interactable { get; set; } = true;
+
+    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+
+    public void Toggle()
+    {
+        switchSound.Play();
+        Restaurant.ToggleRefillUI();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (this.AcceptsTaps())
+            Toggle();
+    }
+
+    protected override void OnFrame()
+    {
+        if (toggleRefillInputActionReference.WasPressedThisFrame)
+            Toggle();
+        Owner.FindBelow<SpriteRenderer>()!.Sprite = Restaurant.IsShowingRefill ? on : off;
+    }
+}

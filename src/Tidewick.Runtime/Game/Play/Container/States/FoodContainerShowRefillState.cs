@@ -1,0 +1,19 @@
+namespace Tidewick.Runtime.Game.Play.Container.States;
+
+/// <summary>A tap orders a refill.</summary>
+public sealed class FoodContainerShowRefillState : FoodContainerState
+{
+    public override void Enter()
+    {
+        Container.refillLabel.Color = Color.Black;
+        Show(offer: true, progress: false);
+    }
+
+    public override void OnClick()
+    {
+        Container.PlayRefillSound();
+        stateMachine!.ChangeState<FoodContainerRefillState>();
+    }
+
+    public override void OnHideRefill() => stateMachine!.ChangeState<FoodContainerServeState>();
+}

@@ -1,0 +1,13 @@
+namespace Tidewick.Runtime.Game.Play.JuiceStation.States;
+
+/// <summary>A state in which the blender can be filled and started.</summary>
+public abstract class FrogMixerReadyState : FrogMixerState
+{
+    public override void OnClick()
+    {
+        if (Mixer.CanStartOnTap)
+            stateMachine!.ChangeState<FrogMixerBlendingState>();
+    }
+
+    public override bool OnFill(int ingredientAmount) => Mixer.AddIngredients(ingredientAmount) > 0;
+}

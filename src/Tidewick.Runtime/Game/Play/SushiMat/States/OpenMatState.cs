@@ -1,0 +1,31 @@
+namespace Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat.States;
+
+/// <summary>The mat lies flat, takes ingredients and gives them back.</summary>
+public sealed class OpenMatState : SushiMatState
+{
+    public override void Enter() => Mat.ShowOpen();
+
+    public override void Exit()
+    {
+    }
+
+    public override void OnUpdate()
+    {
+        Mat.ShowIngredients();
+        Mat.UpdateVisualFeedback();
+    }
+
+    public override bool OnAddIngredient(IIngredient food) => Mat.AddIngredient(food);
+
+    public override void OnRoll()
+    {
+        if (Mat.HasNoIngredients())
+            return;
+        Mat.PlayRollSound();
+        stateMachine!.ChangeState<RolledMatState>();
+    }
+
+    public override bool CanPutBack() => true;
+
+    public override bool IsRolled() => false;
+}

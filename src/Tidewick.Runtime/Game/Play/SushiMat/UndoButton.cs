@@ -1,0 +1,42 @@
+namespace Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+
+/// <summary>Puts the newest ingredient on the mat back into its container.</summary>
+public sealed class UndoButton : Component, IRestaurantInteractable, IPointerDownHandler, IPointerUpHandler
+{
+    private const float KeyPressSeconds = 0.1f;
+
+    public required Sprite on;
+    public required Sprite off;
+    public required InputAction putIngredientBackAction;
+    public required SoundEffectSelection putBackSound;
+
+    private bool _pressed;
+
+    public bool Interactable { get; set; }
+
+    public void OnPointerDown(PointerEvent pointer) => OnInteract();
+
+    public void OnPointerUp(PointerEvent pointer) => Release();
+
+    protected override void OnFrame()
+    {
+        if (putIngredientBackAction.WasPressedThisFrame)
+        {
+            OnInteract();
+            StartRoutine(RoutineHelpers.DoInSeconds(KeyPressSeconds, Release));
+        }
+
+        Owner.FindBelow<SpriteRenderer>()!.Sprite = _pressed ? on : off;
+    }
+
+    private void OnInteract()
+    {
+        if (!this.AcceptsTaps())
+            return;
+        if (Owner.FindAbove<Mat>()!.PutBackLastIngredient())
+            putBackSound.Play();
+        _pressed = true;
+    }
+
+    private void Release() => _pressed = false;
+}
