@@ -6,7 +6,7 @@ public static class KelpLantern
     public static GameDefinition Definition { get; } =
         new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(GameStateMachine).Assembly))
         {
-            Scenes = SceneCatalog.Scenes.ToDictionary(scene => (int)scene.Key, scene => scene.Value),
+            Scenes = Enum.GetValues<SceneId>().ToDictionary(id => (int)id, id => SceneCatalog.Scenes.GetValueOrDefault(id, () => Group(id.ToString()))),
             Templates = SceneCatalog.Templates,
         };
 }

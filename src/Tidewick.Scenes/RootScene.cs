@@ -5,11 +5,28 @@ namespace Tidewick.Scenes;
 /// <summary>What lives for as long as the game runs. Every other scene is loaded on top of it.</summary>
 public static class RootScene
 {
+    /// <summary>The camera size that shows all 1920 pixels of width on a 16:10 screen.</summary>
+    private const float TallestView = 6;
+
     public static SceneObject Build() => Group(
         "Root",
-        Node(new Camera()),
-        Node(new SettingsManager()),
-        Node(new SaveGameManager()),
+        Node(new Camera()).With(new CameraAspectRatioFitter { cameraRange = new(Camera.DefaultSize, TallestView) }),
+        Node(new MousePictureManager { normalCursor = SpriteAt("UI/Cursor"), pressedCursor = SpriteAt("UI/Cursor_Pressed") }),
+        Node(new UIFocusRouter()),
         Node(new RunData()),
-        Node(new UIFocusRouter()));
+        Game());
+
+    private static SceneObject Game() => Group("Game").With(
+        new SceneLoader(),
+        new SettingsManager(),
+        new SaveGameManager(),
+        new LoadChooseUpgradeState { choseUpgradeSound = SoundEffectSelection.Named("LevelUp") },
+        new StartBossBattleAppearBossVisuals { bossArrivesSound = SoundEffectSelection.Named("BossArrives") },
+        new FeedLandlordSequence { killsound = SoundEffectSelection.Named("Kill") },
+        new LoadGameOverState { gameOverSound = SoundEffectSelection.Named("GameOver") },
+        new GameStateMachine
+        {
+            baseValues = Content.Load<BaseValues>("Balance/BaseValues"),
+            experienceConfig = Content.Load<ExperienceConfig>("Balance/Experience"),
+        });
 }

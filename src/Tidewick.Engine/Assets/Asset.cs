@@ -45,6 +45,8 @@ public abstract class Asset
 
     public override string ToString() => Name;
 
+    internal object Copy() => MemberwiseClone();
+
     /// <summary>
     /// Runs once all fields are filled. Throw an <see cref="InvalidDataException"/> for values that make no sense; the
     /// error will name the file.

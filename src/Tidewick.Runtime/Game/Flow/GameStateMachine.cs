@@ -38,6 +38,9 @@ public sealed class GameStateMachine : StateMachine
 
     public RunData RunData => RunData.Inst;
 
+    /// <summary>None outside a run.</summary>
+    public Restaurant? Restaurant => Scene.Find<Restaurant>();
+
     public GameState? CurrentState => GetState<GameState>();
 
     public override TState ChangeState<TState>()
@@ -80,7 +83,13 @@ public sealed class GameStateMachine : StateMachine
     {
         var runState = activeRunState ?? throw new InvalidOperationException("No run has been chosen.");
         RunData.LoadRunState(runState, baseValues, experienceConfig);
+        ChangeState<StartRestaurantState>();
     }
+
+    /// <summary>The run as it stands, or none when there is no restaurant.</summary>
+    public RunState? CaptureRun() => Restaurant is { } restaurant ? new RunState(RunData, restaurant.ToSave()) : null;
+
+    public void SaveRun(RunState run) => new RunStateManager().SaveRun(activeSaveGameSlotIndex, run);
 
     /// <summary>The slot stays selected, so that playing again does not overwrite the run in another.</summary>
     public void DeleteActiveRunSlot() => new RunStateManager().DeleteRun(activeSaveGameSlotIndex);
@@ -92,13 +101,18 @@ public sealed class GameStateMachine : StateMachine
     protected override void OnEnabled()
     {
         IPlatformHandler.OnOverlayActivated += OnOverlayActivated;
+        World.Current.Quitting += OnQuitting;
         if (PlatformUtil.IsOnMobile())
             ChangeState<LoadGameState>();
         else
             ChangeState<ShowIntroState>();
     }
 
-    protected override void OnDisabled() => IPlatformHandler.OnOverlayActivated -= OnOverlayActivated;
+    protected override void OnDisabled()
+    {
+        IPlatformHandler.OnOverlayActivated -= OnOverlayActivated;
+        World.Current.Quitting -= OnQuitting;
+    }
 
     protected override void OnFrame()
     {
@@ -110,6 +124,8 @@ public sealed class GameStateMachine : StateMachine
     }
 
     private void OnOverlayActivated() => CurrentState?.OnPressPause();
+
+    private void OnQuitting() => GetState<RestaurantState>()?.SaveRun();
 
     private void Remember(GameState? state)
     {
@@ -150,7 +166,7 @@ public sealed class GameStateMachine : StateMachine
         }
 
         _currentPresence = presence;
-        ActivePlatform.Instance.GetActiveHandler().SetRichPresence(presence);
+        Scene.Find<ActivePlatform>()?.GetActiveHandler().SetRichPresence(presence);
     }
 
     private IEnumerable<Wait> LeaveEndScreen(bool playAgain)

@@ -9,6 +9,7 @@ public abstract class GoblinState(Scenes screen) : RestaurantState
 
     public override void Enter()
     {
+        Restaurant.DisableAllInteraction();
         AudioManager.TransitionToNoSoundEffects();
     }
 
@@ -16,5 +17,6 @@ public abstract class GoblinState(Scenes screen) : RestaurantState
     {
         StartUnloading(screen);
         AudioManager.TransitionToNormalInstantly();
+        Restaurant.EnableAllInteraction();
     }
 }

@@ -14,12 +14,14 @@ public sealed class SushiMenuState : RestaurantState
     public override void Exit()
     {
         _opening?.Stop();
+        Restaurant.EnableAllInteraction();
         AudioManager.TransitionToNormalInstantly();
         StartUnloading(Scenes.RecipeBook);
     }
 
     private static IEnumerable<Wait> Open()
     {
+        Restaurant.DisableAllInteraction();
         yield return StartLoading(Scenes.RecipeBook);
         AudioManager.TransitionToNoSoundEffects();
     }

@@ -1,0 +1,26 @@
+using Tidewick.Runtime.Game.Platform;
+
+namespace Tidewick.Runtime.Game.Control;
+
+/// <summary>The day itself: guests come and go until the clock runs out.</summary>
+public sealed class SpawnCustomersState : ServingState
+{
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        Restaurant.OnUpdate(updatePatience: true);
+        if (CheckForDeadCustomer())
+            return;
+
+        AdvanceClocks();
+        if (CheckSpawnLandlord() || ChangeIf<WaitForPrintingMoneyState>(Restaurant.IsLandlordPresent()) || CheckForLevelUp())
+            return;
+
+        MaybeSpawnCustomer(1);
+    }
+
+    public override Presence GetRichPresence() => MostSoldDishPresence(PresenceId.ServeDish);
+
+    private static bool CheckSpawnLandlord() => ChangeIf<SpawnLandlordState>(
+        !Restaurant.IsLandlordPresent() && (Restaurant.IsMoneyDishOnBelt() || RunData.IsDayOver()));
+}

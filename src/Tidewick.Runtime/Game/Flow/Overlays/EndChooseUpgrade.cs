@@ -1,0 +1,3 @@
+namespace Tidewick.Runtime.Game.Control;
+
+public sealed class EndChooseUpgrade() : EndChoiceState(Scenes.UpgradeSelection);

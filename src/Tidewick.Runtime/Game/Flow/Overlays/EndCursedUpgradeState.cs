@@ -1,0 +1,3 @@
+namespace Tidewick.Runtime.Game.Control;
+
+public sealed class EndCursedUpgradeState() : EndChoiceState(Scenes.CursedUpgradeSelection);
