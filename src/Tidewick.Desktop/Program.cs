@@ -42,6 +42,7 @@ internal static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
 
         world.Scenes.LoadNow(RootScene);
+        Log.Info("Started.");
         new GameLoop(host, world).Run();
     }
 
