@@ -17,7 +17,12 @@ public sealed unsafe class SoundOutput : IDisposable
     {
         _mixer = mixer;
         _self = new(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(

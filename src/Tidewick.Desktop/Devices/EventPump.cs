@@ -59,7 +59,7 @@ internal sealed unsafe class EventPump(DesktopHost host, InputSystem input)
 
     private Vector2 PixelOf(SDL_TouchFingerEvent finger) => new Vector2(finger.x, finger.y) * host.Screen.Size;
 
-    /// <summary>Text is asked for only while it is wanted, or an input method would swallow the stations' keys.</summary>
+    /// <summary>Asks for text only while it is wanted, or an input method would swallow the game's keys.</summary>
     private void FollowTyping()
     {
         Rect? area = null;

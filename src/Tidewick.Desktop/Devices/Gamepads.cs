@@ -25,11 +25,11 @@ internal sealed unsafe class Gamepads(InputSystem input)
                 if (Find(e.gbutton.Button) is { } button)
                     input.Push(e.gbutton.down ? InputEvent.Down(button) : InputEvent.Up(button));
                 break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:
-                Tilt(e.gaxis, GamepadButton.LeftStickLeft, GamepadButton.LeftStickRight);
-                break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
-                Tilt(e.gaxis, GamepadButton.LeftStickUp, GamepadButton.LeftStickDown);
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                if (e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX)
+                    Tilt(e.gaxis, GamepadButton.LeftStickLeft, GamepadButton.LeftStickRight);
+                else if (e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY)
+                    Tilt(e.gaxis, GamepadButton.LeftStickUp, GamepadButton.LeftStickDown);
                 break;
         }
     }

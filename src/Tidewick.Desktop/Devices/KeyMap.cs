@@ -3,7 +3,7 @@ using static SDL.SDL_Scancode;
 
 namespace Tidewick.Desktop;
 
-/// <summary>The engine's keys by their places on the keyboard, so that a block of keys stays one in any layout.</summary>
+/// <summary>The engine's keys by their places, so that a block of keys stays one in any layout.</summary>
 internal static class KeyMap
 {
     private static readonly FrozenDictionary<SDL_Scancode, Key> Keys = new Dictionary<SDL_Scancode, Key>

@@ -115,8 +115,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         if (!SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop))
             desktop = default;
-        var scale = Math.Max(1, StartingShare * Math.Min((float)desktop.w / Smallest.Width, (float)desktop.h / Smallest.Height));
-        var size = Vector2.Round(Smallest.Size * scale);
+        var room = new Vector2(desktop.w, desktop.h) * StartingShare / Smallest.Size;
+        var size = Vector2.Round(Smallest.Size * Math.Max(1, Math.Min(room.X, room.Y)));
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

@@ -1,6 +1,6 @@
 namespace Tidewick.Tests.Support;
 
-/// <summary>A bare canvas to put widgets on, with the menus' keys switched on. It notes which buttons are clicked.</summary>
+/// <summary>A bare canvas for widgets, with the menus' keys switched on. It notes the buttons' clicks.</summary>
 public sealed class TestMenu : IDisposable
 {
     private static readonly Vector2 ButtonSize = new(200, 80);

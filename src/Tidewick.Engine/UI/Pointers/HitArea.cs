@@ -45,7 +45,7 @@ public class HitArea : Component
         }
     }
 
-    /// <summary>The middle in the world or, for an area that is scrolled out of sight, where it would come in.</summary>
+    /// <summary>The middle in the world or, for an area scrolled out of sight, where it would come in.</summary>
     internal Vector2 UnmaskedCenter
     {
         get

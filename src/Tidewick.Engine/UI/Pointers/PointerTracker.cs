@@ -84,7 +84,8 @@ internal sealed class PointerTracker(long? finger)
     private void Drag()
     {
         var delta = _position - _dragOrigin;
-        if (delta.Length() <= (_isDragging ? 0 : DragThreshold) || Nearest<IDragHandler>(_pressTarget) is not { } dragged)
+        var threshold = _isDragging ? 0 : DragThreshold;
+        if (delta.Length() <= threshold || Nearest<IDragHandler>(_pressTarget) is not { } dragged)
             return;
 
         _isDragging = true;

@@ -1,8 +1,8 @@
 namespace Tidewick.Engine.UI;
 
 /// <summary>
-/// Something to press, or to reach with the keyboard's focus. It is its own hit area, and has no look: a theme reads its
-/// state and draws it.
+/// Something to press, or to reach with the keyboard's focus. It is its own hit area, and has no look: a theme reads
+/// its state and draws it.
 /// </summary>
 public abstract class Widget : HitArea, IPointerEnterHandler, IPointerDownHandler, IPointerClickHandler
 {

@@ -27,7 +27,7 @@ public sealed class CameraAspectRatioFitter : Component
     {
         var aspect = Host.Current.Screen.Aspect;
         TargetAspect = Math.Clamp(aspect, Narrowest, Widest);
-        var share = aspect < TargetAspect ? new Vector2(1, aspect / TargetAspect) : new Vector2(TargetAspect / aspect, 1);
+        var share = Vector2.Min(new Vector2(TargetAspect / aspect, aspect / TargetAspect), Vector2.One);
 
         var camera = Owner.Require<Camera>();
         camera.Background = Color.Black;

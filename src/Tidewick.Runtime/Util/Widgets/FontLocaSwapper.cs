@@ -12,6 +12,6 @@ public sealed class FontLocaSwapper : Component
 
     protected override void OnDestroyed() => Strings.LocaleChanged -= Swap;
 
-    private void Swap() =>
-        Owner.Require<Label>().Font = Content.TryLoad<Font>($"{Table}/{Strings.SelectedLocale.Code}/{Entry}") ?? Font.Main;
+    private void Swap() => Owner.Require<Label>().Font =
+        Content.TryLoad<Font>($"{Table}/{Strings.SelectedLocale.Code}/{Entry}") ?? Font.Main;
 }

@@ -26,7 +26,7 @@ public sealed class InputSettingsTests : IDisposable
     [InlineData("UI", "Cheat_Board", Key.RightAlt, Key.LeftShift, Key.Z)]
     [InlineData("UI", "Accept_ShortCut", Key.Space)]
     [InlineData("UI", "Cancel", Key.Escape)]
-    public void Keys_tapped_within_one_frame_press_their_action_in_that_frame(string map, string action, params Key[] chord)
+    public void Keys_tapped_within_one_frame_press_their_action_once(string map, string action, params Key[] chord)
     {
         SwitchTo(Settings.asset[map]);
 
@@ -85,7 +85,8 @@ public sealed class InputSettingsTests : IDisposable
     public void A_key_cap_shows_the_last_word_of_a_binding(string action, int? binding, string expected)
     {
         var label = _world.Spawn(new Label());
-        _world.Spawn(new KeyBoardMappingLabel { label = label, reference = Settings.Player.Get()[action], bindingIndex = binding });
+        var reference = Settings.Player.Get()[action];
+        _world.Spawn(new KeyBoardMappingLabel { label = label, reference = reference, bindingIndex = binding });
 
         _world.Step();
 

@@ -33,7 +33,7 @@ public sealed class ScreenFittingTests : IDisposable
     [Theory]
     [InlineData(2560, 1080, 1920, 1080)]
     [InlineData(1280, 1024, 1280, 720)]
-    public void The_enforcer_picks_the_largest_16_by_9_that_fits(int width, int height, int fittedWidth, int fittedHeight)
+    public void The_enforcer_picks_the_largest_16_by_9(int width, int height, int fittedWidth, int fittedHeight)
     {
         _world.Host.SetResolution(new Resolution(width, height), fullScreen: true);
         _world.Spawn(new ScreenRatioEnforcer());

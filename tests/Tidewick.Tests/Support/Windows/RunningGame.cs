@@ -18,7 +18,7 @@ public sealed class RunningGame : IDisposable
     private readonly Process _process;
 
     /// <param name="display">None stands for a machine without one.</param>
-    /// <param name="environment">Set on top of the defaults, which are a fresh data folder and a mute sound device.</param>
+    /// <param name="environment">Set on top of the defaults: a fresh data folder and a mute sound device.</param>
     public RunningGame(
         VirtualDisplay? display, Dictionary<string, string>? environment = null, string program = "Tidewick.Desktop")
     {
@@ -52,7 +52,8 @@ public sealed class RunningGame : IDisposable
 
     public IEnumerable<string> Console => _console;
 
-    public string[] Log => Path.Combine(Folder, LogFile.Name) is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
+    public string[] Log =>
+        Path.Combine(Folder, LogFile.Name) is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
 
     public string Title => Display.Do("getwindowname", Window);
 
@@ -61,7 +62,8 @@ public sealed class RunningGame : IDisposable
         get
         {
             var sides = Display.Do("getwindowgeometry", Window).Split(' ')[^1].Split('x');
-            return new(int.Parse(sides[0], CultureInfo.InvariantCulture), int.Parse(sides[1], CultureInfo.InvariantCulture));
+            var numbers = Array.ConvertAll(sides, side => int.Parse(side, CultureInfo.InvariantCulture));
+            return new Resolution(numbers[0], numbers[1]);
         }
     }
 
@@ -78,7 +80,7 @@ public sealed class RunningGame : IDisposable
             if (condition())
                 return;
             if (isHopeless)
-                Assert.Fail($"Waited in vain for {what}.\n{string.Join('\n', Log.Concat(Console).Distinct().Take(60))}");
+                Assert.Fail(string.Join('\n', [$"Waited in vain for {what}.", .. Log.Union(Console).Take(60)]));
             Thread.Sleep(millisecondsTimeout: 50);
         }
     }
@@ -97,7 +99,8 @@ public sealed class RunningGame : IDisposable
     public SKBitmap Screenshot() => Display.Capture(Size);
 
     /// <summary>Clicks a pixel of the window, counted from its top left.</summary>
-    public void Click(int x, int y, int button = 1) => Display.Do("mousemove", "--window", Window, x, y, "click", button);
+    public void Click(int x, int y, int button = 1) =>
+        Display.Do("mousemove", "--window", Window, x, y, "click", button);
 
     /// <summary>Presses keys in turn, by their X names: "Return", "shift+q".</summary>
     public void Press(params string[] keys) => Display.Do(["windowfocus", Window, "key", "--window", 0, .. keys]);

@@ -66,7 +66,8 @@ public sealed class VirtualDisplay : IDisposable
         const int Format = 32;
         const int EventLength = 24;
         var display = XOpenDisplay(Name);
-        var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        var protocols = XInternAtom(display, "WM_PROTOCOLS", 0);
+        var delete = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         nint[] message = [ClientMessage, 0, 1, display, window, protocols, Format, delete];
         Array.Resize(ref message, EventLength);
         _ = XSendEvent(display, window, 0, 0, message);
@@ -86,7 +87,7 @@ public sealed class VirtualDisplay : IDisposable
     private static extern nint XOpenDisplay([MarshalAs(UnmanagedType.LPStr)] string name);
 
     [DllImport("libX11.so.6", BestFitMapping = false)]
-    private static extern nint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPStr)] string name, int onlyIfExists);
+    private static extern nint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPStr)] string name, int mustExist);
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
