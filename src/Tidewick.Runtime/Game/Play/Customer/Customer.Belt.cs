@@ -74,9 +74,10 @@ public sealed partial class Customer
         }
     }
 
+    /// <summary>Landing right on the seat counts: at a steady frame rate a dish would do so on every lap.</summary>
     private bool HasJustPassed(Dish dish, float direction) => direction < 0
-        ? dish.Position01 < Position01 && Position01 < dish.Position01LastFrame
-        : dish.Position01LastFrame < Position01 && Position01 < dish.Position01;
+        ? dish.Position01 <= Position01 && Position01 < dish.Position01LastFrame
+        : dish.Position01LastFrame < Position01 && Position01 <= dish.Position01;
 
     /// <summary>Takes a dish that was not asked for in place of the first one that was.</summary>
     private bool TryAcceptAsOmakase(FoodServing serving)
