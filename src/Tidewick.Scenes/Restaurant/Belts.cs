@@ -11,12 +11,18 @@ public static class Belts
     public const float ServingDishScale = 0.85f;
 
     private const float ProductionDishScale = 0.75f;
+
+    // From end to end, before cards and the rush speed them up.
+    private const float ServingLapSeconds = 9;
+    private const float ProductionLapSeconds = 4;
+
     private const int TileCount = 20;
     private const float SwirlSeconds = 4;
 
     public static SceneObject Serving(out ConveyorBelt belt)
     {
         belt = Track(BeltSelector.Serving, Screen.At(200, 570), Screen.At(1720, 570), portalRise: 34, portalScale: 1);
+        belt.speedModifier = 1 / ServingLapSeconds;
         belt.showHellPortalAtEnd = true;
         return Assemble(
             belt.Scaled(ServingDishScale).Layered(Layer.Dishes),
@@ -27,6 +33,7 @@ public static class Belts
     public static SceneObject Production(out ConveyorBelt belt)
     {
         belt = Track(BeltSelector.Production, Screen.At(60, 670), Screen.At(1300, 670), portalRise: 22, portalScale: 0.72f);
+        belt.speedModifier = 1 / ProductionLapSeconds;
         return Assemble(
             belt.Scaled(ProductionDishScale).Layered(Layer.Dishes + 5),
             Prop("ProductionBeltFrame").At(Screen.At(680, 675)),

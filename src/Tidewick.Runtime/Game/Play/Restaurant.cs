@@ -17,8 +17,8 @@ namespace Tidewick.Runtime.Game.Play;
 /// </summary>
 public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
 {
-    /// <summary>The run's conveyor speed is in thousandths of a belt a second.</summary>
-    private const float SpeedUnitsPerBelt = 1000;
+    /// <summary>The run's conveyor speed is in thousandths.</summary>
+    private const float SpeedUnitsPerPace = 1000;
 
     private const float SpeedUnitsPerStatisticPoint = 60;
 
@@ -50,7 +50,7 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
 
     public DayTimeHUD DayTimeHUD => Scene.Require<DayTimeHUD>();
 
-    /// <summary>Belt lengths a second.</summary>
+    /// <summary>A factor on each belt's own pace.</summary>
     public float GetConveyorSpeed() => _currentConveyorSpeed;
 
     /// <summary>+1 or -1: the way the serving belt runs.</summary>
@@ -103,7 +103,7 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     private void UpdateConveyorSpeed(RunData run)
     {
         var speed = run.Restaurant.GetConveyorSpeed();
-        _currentConveyorSpeed = speed / SpeedUnitsPerBelt;
+        _currentConveyorSpeed = speed / SpeedUnitsPerPace;
         run.RunStatistics[RunStatType.ConveyorSpeed].Max(speed / SpeedUnitsPerStatisticPoint);
     }
 

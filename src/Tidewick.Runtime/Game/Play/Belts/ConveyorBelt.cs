@@ -8,6 +8,8 @@ public sealed class ConveyorBelt : Component
 {
     public required SceneObject startPosition;
     public required SceneObject endPosition;
+
+    /// <summary>Belt lengths a second at a conveyor speed of 1.</summary>
     public float speedModifier = 1;
 
     /// <summary>Whether dishes further along are drawn over those behind them.</summary>
