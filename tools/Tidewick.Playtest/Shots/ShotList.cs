@@ -5,6 +5,7 @@ public static class ShotList
 {
     public static IReadOnlyList<Shot> Screens { get; } =
     [
+        .. RestaurantShots.All,
     ];
 
     public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];
