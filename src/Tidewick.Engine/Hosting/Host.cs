@@ -54,6 +54,10 @@ public abstract class Host
     /// <summary>Hands a web address or a file to the system.</summary>
     public abstract void Open(Uri address);
 
+    /// <summary>Offers a file to other programs. A system without a share sheet simply opens it.</summary>
+    public virtual void Share(string file, string contentType, string text, string chooserTitle) =>
+        Open(new Uri(file));
+
     /// <summary>May be called from any thread.</summary>
     public abstract void WriteLog(LogLevel level, string message);
 

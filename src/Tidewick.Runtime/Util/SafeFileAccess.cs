@@ -9,7 +9,8 @@ public static class SafeFileAccess
     public const string BackupSuffix = ".bak";
 
     /// <summary>Replaces the file and keeps its last content as the backup. A failure is logged, not raised.</summary>
-    public static void Save(string fileName, string fileContent)
+    /// <returns>Whether the file was written.</returns>
+    public static bool Save(string fileName, string fileContent)
     {
         var path = FullPath(fileName);
         var temporary = path + TemporarySuffix;
@@ -27,11 +28,13 @@ public static class SafeFileAccess
             else
                 File.Move(temporary, path);
             Log.Info("<color=green>Save Successful:</color> " + fileName);
+            return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Error("Save Failed: " + exception.Message);
             Discard(temporary);
+            return false;
         }
     }
 

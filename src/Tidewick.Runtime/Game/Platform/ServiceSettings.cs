@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
 
@@ -9,7 +10,8 @@ namespace Tidewick.Runtime.Game.Platform;
 /// </summary>
 public sealed class ServiceSettings
 {
-    public const string FileName = "services.json";
+    /// <summary>Below the persistent data folder, beside the player's other settings.</summary>
+    public const string FileName = "kelp_lantern/services.json";
 
     private static readonly WorldLocal<ServiceSettings> Loaded = new(Load);
 
@@ -29,12 +31,20 @@ public sealed class ServiceSettings
     /// <summary>None keeps the leaderboard in a file on this machine.</summary>
     public Uri? BackendUrl { get; init => field = WebAddress(value); }
 
-    public string? BackendAccessKey { get; init; }
+    /// <summary>Checked here, because the error about a header that cannot be sent may quote it.</summary>
+    public string? BackendAccessKey
+    {
+        get;
+        init => field = value.AsSpan().ContainsAnyExceptInRange('!', '~')
+            ? throw new JsonException("The access key holds a space or a character beyond ASCII.")
+            : value;
+    }
 
     /// <summary>None hides the vote and the win code.</summary>
     public Uri? VoteUrl { get; init => field = WebAddress(value); }
 
-    public Uri? BugReportUrl { get; init => field = WebAddress(value) ?? field; } =
+    [AllowNull]
+    public Uri BugReportUrl { get; init => field = WebAddress(value) ?? field; } =
         new("http://localhost:5000/create-card");
 
     /// <summary>None leaves the player with the local data alone to delete.</summary>
@@ -48,8 +58,8 @@ public sealed class ServiceSettings
         try
         {
             var file = Path.Combine(Host.Current.PersistentDataPath, FileName);
-            return (File.Exists(file) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(file), Format) : null)
-                ?? new ServiceSettings();
+            var json = File.Exists(file) ? File.ReadAllText(file) : "{}";
+            return JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? new ServiceSettings();
         }
         catch (Exception exception) when (exception is JsonException || SafeFileAccess.IsFileFailure(exception))
         {

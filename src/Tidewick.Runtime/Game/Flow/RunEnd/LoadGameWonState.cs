@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Platform;
+
 namespace Tidewick.Runtime.Game.Control;
 
 /// <summary>Records a win and shows its screen.</summary>
@@ -11,6 +13,7 @@ public sealed class LoadGameWonState : RunEndState
         progress.wonWithDishStat = [.. progress.wonWithDishStat.Union(RunData.Recipe.GetAllRecipes().Select(dish => dish.GetId()))];
         progress.wonWithDifficulties = [.. progress.wonWithDifficulties.Union([RunData.Difficulty])];
 
+        _ = LeaderBoard.Instance.AddNewEntry((float)RunData.GetRevenue(), RunData.Difficulty);
         RecordRun();
         StartRoutine(ShowEndScreen(Scenes.GameWon));
     }

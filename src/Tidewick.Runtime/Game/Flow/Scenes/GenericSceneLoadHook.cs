@@ -5,10 +5,12 @@ public sealed class GenericSceneLoadHook : Component
 {
     public required Scenes toLoad;
 
-    public void LoadGenericScene()
+    public void LoadGenericScene() => Show(toLoad);
+
+    public static void Show(Scenes scene)
     {
         var machine = GameStateMachine.Current;
-        machine.Owner.GetOrAddComponent<GenericSceneLoadedState>().SwitchSceneToLoad(toLoad);
+        machine.Owner.GetOrAddComponent<GenericSceneLoadedState>().SwitchSceneToLoad(scene);
         machine.ChangeState<GenericSceneLoadedState>();
     }
 }

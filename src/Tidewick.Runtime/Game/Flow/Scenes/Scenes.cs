@@ -30,4 +30,5 @@ public enum Scenes
     Credits = 24,
     BugReport = 25,
     Intro = 26,
+    Achievements = 27,
 }
