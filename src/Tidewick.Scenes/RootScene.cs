@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Integrations;
+using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes;
@@ -13,6 +15,8 @@ public static class RootScene
         Node(new Camera()).With(new CameraAspectRatioFitter { cameraRange = new(Camera.DefaultSize, TallestView) }),
         Node(new MousePictureManager { normalCursor = SpriteAt("UI/Cursor"), pressedCursor = SpriteAt("UI/Cursor_Pressed") }),
         Node(new UIFocusRouter()),
+        Node(new ActivePlatformImpl()),
+        Node(new TaloLeaderBoard()),
         Node(new RunData()),
         Game());
 
@@ -20,6 +24,7 @@ public static class RootScene
         new SceneLoader(),
         new SettingsManager(),
         new SaveGameManager(),
+        new Twitch(),
         new LoadChooseUpgradeState { choseUpgradeSound = SoundEffectSelection.Named("LevelUp") },
         new StartBossBattleAppearBossVisuals { bossArrivesSound = SoundEffectSelection.Named("BossArrives") },
         new FeedLandlordSequence { killsound = SoundEffectSelection.Named("Kill") },

@@ -23,4 +23,8 @@ public sealed class OrderQueue : Component
         else if (RunData.Inst.Recipe.GetAllRecipes().Distinct().ElementAtOrDefault(number - 1) is { } dish)
             _orders.Enqueue(new OrderQueueOrder(user, dish));
     }
+
+    protected override void OnEnabled() => Twitch.OnMessageReceived += OnMessage;
+
+    protected override void OnDisabled() => Twitch.OnMessageReceived -= OnMessage;
 }
