@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Achievements;
+using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Runtime.Game.Control;
@@ -8,6 +10,9 @@ namespace Tidewick.Runtime.Game.Control;
 /// </summary>
 public sealed class GameStateMachine : StateMachine
 {
+    /// <summary>Seconds of game time.</summary>
+    private const float AchievementCheckInterval = 10;
+
     private static readonly WorldLocal<OnNullCache<GameStateMachine>> Machine = new(() => new(Scene.Find<GameStateMachine>));
 
     public required BaseValues baseValues;
@@ -20,6 +25,7 @@ public sealed class GameStateMachine : StateMachine
     private GameState? _lastMajorState;
     private GameState? _lastState;
     private Presence _currentPresence = Presence.None;
+    private double _lastAchievementCheck;
     private bool _restartGameOnFinishShowingProgress;
 
     /// <summary>None in a world without the root scene.</summary>
@@ -28,6 +34,8 @@ public sealed class GameStateMachine : StateMachine
     public static GameStateMachine Current =>
         machine.Get() ?? throw new InvalidOperationException("The root scene is not loaded.");
 
+    public AchievementHandler AchievementHandler { get; } = new();
+
     public InputSettings InputSettings => InputSettings.Current;
 
     public SceneLoader SceneLoader => Owner.Require<SceneLoader>();
@@ -35,6 +43,8 @@ public sealed class GameStateMachine : StateMachine
     public SaveGameManager SaveGameManager => Owner.Require<SaveGameManager>();
 
     public SettingsManager SettingsManager => Owner.Require<SettingsManager>();
+
+    public Twitch TwitchIntegration => Owner.Require<Twitch>();
 
     public RunData RunData => RunData.Inst;
 
@@ -121,6 +131,11 @@ public sealed class GameStateMachine : StateMachine
             CurrentState?.OnPressPause();
 
         SetRichPresence();
+        if (Time.Now - _lastAchievementCheck >= AchievementCheckInterval)
+        {
+            _lastAchievementCheck = Time.Now;
+            CheckAchievements();
+        }
     }
 
     private void OnOverlayActivated() => CurrentState?.OnPressPause();
@@ -168,6 +183,9 @@ public sealed class GameStateMachine : StateMachine
         _currentPresence = presence;
         Scene.Find<ActivePlatform>()?.GetActiveHandler().SetRichPresence(presence);
     }
+
+    private void CheckAchievements() =>
+        AchievementHandler.CheckProgressAchievements(SaveGameManager.ActiveSave, SaveGameManager.GetAllUnlockedProgress());
 
     private IEnumerable<Wait> LeaveEndScreen(bool playAgain)
     {

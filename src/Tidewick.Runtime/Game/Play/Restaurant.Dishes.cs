@@ -28,6 +28,8 @@ public sealed partial class Restaurant
             stats[RunStatType.PoopCreatedCount].Increment();
         if (serving.Dish is SashimiDish)
             stats[RunStatType.SashimiCreatedCount].Increment();
+
+        GameStateMachine.machine.Get()?.AchievementHandler.CheckDishCreatedAchievements(serving);
         return dish;
     }
 

@@ -26,6 +26,8 @@ public abstract class RestaurantState : GameState
             Log.Info("AutoSave Game");
             SaveRun();
         }
+
+        StateMachine.AchievementHandler.CheckRunAchievements(RunData.RunStatistics.Stats);
     }
 
     /// <summary>Writes the run to its slot, if there is a restaurant to save.</summary>

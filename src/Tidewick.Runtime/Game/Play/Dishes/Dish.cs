@@ -131,6 +131,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     {
         Serving.Dish = Content.Load<ScriptableRecipe>("Dishes/FrozenPoop");
         Serving.CanGetCool = false;
+        GameStateMachine.machine.Get()?.AchievementHandler.CheckDishCreatedAchievements(Serving);
         LooseSoundEffect.CreateAndPlay(
             turnFrozenSound.PickRandom(), FreezePitch, FreezeVolume, loop: false, uiEffect: false);
         Owner.Require<HitArea>().Enabled = true;
