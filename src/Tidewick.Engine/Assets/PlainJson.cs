@@ -8,8 +8,8 @@ using System.Text.Json;
 namespace Tidewick.Engine.Assets;
 
 /// <summary>
-/// The JSON of saved records: public fields in declaration order, enums as integers. What is read never holds a null, an
-/// unknown enum value or a number that is not finite.
+/// The JSON of saved records: public fields in declaration order, enums as integers. What is read never holds a null,
+/// an unknown enum value or a number that is not finite.
 /// </summary>
 public static class PlainJson
 {
@@ -24,7 +24,7 @@ public static class PlainJson
     }
 
     /// <summary>Unknown members are passed over; missing and null ones keep their defaults.</summary>
-    /// <exception cref="JsonException">The text is no such record, or an <see cref="ICheckedRecord"/> is unsound.</exception>
+    /// <exception cref="JsonException">The text is no such record, or not a sound one.</exception>
     public static T Read<T>(string text)
         where T : class, new()
     {

@@ -38,6 +38,8 @@ public interface IDish
     /// <summary>The price of the plain dish under the run's augments, before the multiplier.</summary>
     int GetPriceSellingComponent(RunData runData);
 
-    /// <summary>Where a serving of that many ingredients lies between the smallest and the largest gain in rating.</summary>
+    /// <summary>
+    /// Where a serving of that many ingredients lies between the smallest and the largest gain in rating.
+    /// </summary>
     float GetRatingIncrease01(int ingredientCount);
 }

@@ -37,7 +37,8 @@ public sealed class FoodServing(IDish dish, IIngredient[] usedIngredients)
         if (SavedEntries.Resolve(saveState.dishName, ResourcesLoader.LoadDishFromName) is not { } savedDish)
             return null;
 
-        return new(savedDish, [.. SavedEntries.ResolveAll(saveState.ingredients, ResourcesLoader.LoadIngredientFromName)])
+        var ingredients = SavedEntries.ResolveAll(saveState.ingredients, ResourcesLoader.LoadIngredientFromName);
+        return new FoodServing(savedDish, [.. ingredients])
         {
             Price = saveState.price,
             CanGetCool = saveState.canCoolDown,

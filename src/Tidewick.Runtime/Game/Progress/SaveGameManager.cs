@@ -3,7 +3,9 @@ using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Runtime.Game.Progress;
 
-/// <summary>Owns the meta save: merges its local, legacy and cloud copies, writes it, and says what it has unlocked.</summary>
+/// <summary>
+/// Owns the meta save: merges its local, legacy and cloud copies, writes it, and says what it has unlocked.
+/// </summary>
 public sealed class SaveGameManager : Component
 {
     private const string FileName = "/savegame_main_game.json";
@@ -14,7 +16,9 @@ public sealed class SaveGameManager : Component
 
     private readonly IFileSaver _fileSaver = FileSaverFactory.GetFileSaverForPlatform();
 
-    /// <summary>Change it in place, then call <see cref="SaveActiveGame"/>. A merge replaces it, so do not keep it.</summary>
+    /// <summary>
+    /// Change it in place, then call <see cref="SaveActiveGame"/>. A merge replaces it, so do not keep it.
+    /// </summary>
     public SaveGame ActiveSave { get; private set; } = new();
 
     private static IPlatformHandler? Cloud => Scene.Find<ActivePlatform>()?.GetActiveHandler();

@@ -20,7 +20,9 @@ public sealed partial class RunData
     /// <summary>The statistics as they stood when each augment was first taken.</summary>
     public IReadOnlyDictionary<IAugment, OnAugmentSave> OnAugmentSaves => _onAugmentSaves;
 
-    /// <summary>Asks the owned augments how often they apply. The values objects answer from this until the next call.</summary>
+    /// <summary>
+    /// Asks the owned augments how often they apply. The values objects answer from this until the next call.
+    /// </summary>
     public void ExpandAugments(IRestaurantSnapshot snapshot) => _expander.Expand(snapshot);
 
     public void AddAugment(IAugment? augment)
@@ -57,7 +59,8 @@ public sealed partial class RunData
     /// <summary>The owned copies by group, the groups in order of first appearance.</summary>
     public OrderedDictionary<AugmentGroup, AugmentsOfGroup> GetAugmentsInBuild() => new(Augments
         .GroupBy(augment => augment.GetAugmentGroup())
-        .Select(copies => KeyValuePair.Create(copies.Key, new AugmentsOfGroup([.. copies], copies.Distinct().Count()))));
+        .Select(copies =>
+            KeyValuePair.Create(copies.Key, new AugmentsOfGroup([.. copies], copies.Distinct().Count()))));
 
     public int GetMaxAugmentsForGroup(AugmentGroup group) =>
         BaseValues.augmentMaximums.FirstOrDefault(entry => entry.group == group)?.maximum ?? 0;
@@ -75,7 +78,9 @@ public sealed partial class RunData
 
     /// <summary>The offer pool: every augment that may be offered, as often as its weight.</summary>
     public List<IAugment> GetAllPossibleAugments() =>
-        [.. AugmentLoader.GetAllPossibleAugments(this).SelectMany(card => Enumerable.Repeat(card, GetOfferWeight(card)))];
+    [
+        .. AugmentLoader.GetAllPossibleAugments(this).SelectMany(card => Enumerable.Repeat(card, GetOfferWeight(card))),
+    ];
 
     public bool HasAugmentsLeftToChoose() => GetAllPossibleAugments().Count > 0;
 

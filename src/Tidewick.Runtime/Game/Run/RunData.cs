@@ -58,7 +58,8 @@ public sealed partial class RunData : Component
     public DifficultyBasedValues ActiveDifficulty => BaseValues.ActiveDifficulty(Difficulty);
 
     public float CurrentIntensityFraction =>
-        (CurrentIntensity - BaseValues.gameIntensity.min) / (BaseValues.gameIntensity.max - BaseValues.gameIntensity.min);
+        (CurrentIntensity - BaseValues.gameIntensity.min)
+        / (BaseValues.gameIntensity.max - BaseValues.gameIntensity.min);
 
     /// <summary>Replaces everything by the record's run, be it fresh or saved.</summary>
     public void LoadRunState(RunState runState, BaseValues baseValues, ExperienceConfig experienceConfig)

@@ -26,6 +26,6 @@ public static class TMPFormat
 
     public static string FormatCount(int count) => count.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>At most three decimals, and no grouping.</summary>
-    public static string FormatNumber(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
+    /// <summary>At most three decimals, no grouping, and no sign on a zero.</summary>
+    public static string FormatNumber(float number) => number.ToString("0.###;-0.###;0", CultureInfo.InvariantCulture);
 }

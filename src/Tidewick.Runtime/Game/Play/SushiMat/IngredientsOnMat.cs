@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 
-/// <summary>The ingredients on the mat, oldest first, filling a grid row by row. It never changes, so it is shared.</summary>
+/// <summary>
+/// The ingredients on the mat, oldest first, filling a grid row by row. It never changes, so it is shared.
+/// </summary>
 public sealed class IngredientsOnMat(IIngredient[] ingredients)
 {
     public const int Rows = 3;

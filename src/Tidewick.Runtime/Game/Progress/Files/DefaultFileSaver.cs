@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tidewick.Runtime.Game.Progress;
 
-/// <summary>Keeps records as JSON files in the game's folder, and falls back on the backup of one that is damaged.</summary>
+/// <summary>
+/// Keeps records as JSON files in the game's folder, and falls back on the backup of one that is damaged.
+/// </summary>
 /// <param name="pathInject">Goes between the persistent data path and the game's folder.</param>
 public sealed class DefaultFileSaver(string pathInject) : IFileSaver
 {

@@ -12,7 +12,9 @@ using Tidewick.Runtime.Game.Run.Augments.SushiMat;
 
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>An authored card. Its effects, conditions, limits and the numbers in its texts are its components.</summary>
+/// <summary>
+/// An authored card. Its effects, conditions, limits and the numbers in its texts are its components.
+/// </summary>
 public abstract class Augment : Asset, IAugment
 {
     public LocalizedString title;
@@ -91,7 +93,11 @@ public abstract class Augment : Asset, IAugment
         {
             var product = 1;
             foreach (var condition in UsageConditions)
-                product = int.CreateSaturating((long)product * condition.GetNumberOfApplications(snapshot, onAugmentSave));
+            {
+                long answer = condition.GetNumberOfApplications(snapshot, onAugmentSave);
+                product = int.CreateSaturating(product * answer);
+            }
+
             return product;
         }
         catch (Exception exception)
@@ -101,13 +107,16 @@ public abstract class Augment : Asset, IAugment
         }
     }
 
-    public void GetSushiMatVisualFeedback(IRestaurantSnapshot snapshot, List<IngredientOnMatVisualFeedback> feedbacks) =>
+    public void GetSushiMatVisualFeedback(
+        IRestaurantSnapshot snapshot, List<IngredientOnMatVisualFeedback> feedbacks) =>
         Effects.VisualFeedback?.GetFeedback(snapshot, feedbacks);
 
     /// <summary>The effects are read many times a frame, so their components are looked up once.</summary>
     private sealed class EffectRecords(Asset card)
     {
-        public readonly RestaurantUpgrade Restaurant = card.Get<RestaurantUpgradeComponent>()?.restaurantUpgrade ?? new();
+        public readonly RestaurantUpgrade Restaurant =
+            card.Get<RestaurantUpgradeComponent>()?.restaurantUpgrade ?? new();
+
         public readonly IRecipeUpgrade Recipe = card.Get<IRecipeUpgrade>() ?? new EmptyRecipeUpgrade();
         public readonly IServingUpgrade Serving = card.Get<IServingUpgrade>() ?? new DefaultServingUpgrade();
         public readonly CustomerUpgradeDelta Customer = card.Get<CustomerUpgrade>()?.delta ?? new();

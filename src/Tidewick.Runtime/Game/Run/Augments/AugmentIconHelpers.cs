@@ -24,6 +24,7 @@ public static class AugmentIconHelpers
 
         var size = parent.Size * share;
         var centre = parent.Bounds.Min + (size / 2) + ((parent.Size - size) * corner);
-        parent.AddChild(new SceneObject(name) { Size = size, LocalPosition = centre }).Add(new Image { Sprite = sprite });
+        var layer = parent.AddChild(new SceneObject(name) { Size = size, LocalPosition = centre });
+        layer.Add(new Image { Sprite = sprite });
     }
 }

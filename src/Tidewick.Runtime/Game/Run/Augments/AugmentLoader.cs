@@ -23,17 +23,21 @@ public static class AugmentLoader
             .Select(family => KeyValuePair.Create(family.Key, family.ToList())));
 
     public static List<IAugment> GetAllPossibleAugments(RunData runData) =>
-        FilteredAugments(runData, GetAllUnlockedInGameAugments().Where(card => card.augmentGroup != AugmentGroup.Devil));
+        FilteredAugments(runData, GetAllUnlockedInGameAugments().Where(card => !IsCursed(card)));
 
     public static List<IAugment> GetAllPossibleCursedAugments(RunData runData) =>
-        FilteredAugments(runData, GetAllUnlockedInGameAugments().Where(card => card.augmentGroup == AugmentGroup.Devil));
+        FilteredAugments(runData, GetAllUnlockedInGameAugments().Where(IsCursed));
 
     public static bool HasReachedMaxUpgradeStateForAugment(RunData runData, IAugment augment) =>
         runData.GetCountOfAugment(augment) >= augment.GetMaxAmountPossibleOfAugment();
 
-    /// <summary>Whether one more different card of the augment's colour fits; a colour with no maximum always has room.</summary>
+    /// <summary>
+    /// Whether one more different card of the augment's colour fits; a colour with no maximum always has room.
+    /// </summary>
     public static bool HasStillSpaceInAugmentGroup(
-        AugmentPerTypeMaximum[] max, IAugment augment, IReadOnlyDictionary<AugmentGroup, AugmentsOfGroup> currentAugments)
+        AugmentPerTypeMaximum[] max,
+        IAugment augment,
+        IReadOnlyDictionary<AugmentGroup, AugmentsOfGroup> currentAugments)
     {
         var group = augment.GetAugmentGroup();
         return !currentAugments.TryGetValue(group, out var owned)
@@ -41,10 +45,13 @@ public static class AugmentLoader
             || owned.UniqueCount < limit.maximum;
     }
 
+    private static bool IsCursed(InGameAugment card) => card.augmentGroup == AugmentGroup.Devil;
+
     /// <summary>The player's progress opens families, not the run: a perk does not.</summary>
     private static IEnumerable<InGameAugment> GetAllUnlockedInGameAugments()
     {
-        var progress = new ProgressionValues(Scene.Find<SaveGameManager>()?.GetAllUnlockedProgressionAugmentsNoPerks() ?? []);
+        var unlocked = Scene.Find<SaveGameManager>()?.GetAllUnlockedProgressionAugmentsNoPerks() ?? [];
+        var progress = new ProgressionValues(unlocked);
         var open = Enum.GetValues<AugmentUnlockGroup>().Where(progress.IsAugmentGroupUnlocked).ToHashSet();
         return InGameAugments.Where(augment => open.Contains(augment.unlockGroup));
     }

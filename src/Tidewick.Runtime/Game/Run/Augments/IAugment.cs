@@ -10,7 +10,9 @@ using Tidewick.Runtime.Game.Run.Augments.SushiMat;
 
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>An upgrade card, a perk or a piece of progress. An effect that it lacks is neutral, never missing.</summary>
+/// <summary>
+/// An upgrade card, a perk or a piece of progress. An effect that it lacks is neutral, never missing.
+/// </summary>
 public interface IAugment
 {
     static Sprite GetAugmentBackgroundSpriteByGroup(AugmentGroup group) => group switch

@@ -72,8 +72,12 @@ public sealed class RunState() : ICheckedRecord
         runStatsState = runData.RunStatistics.GetStatsForSaveGame();
         customerSpawnStats = runData.SpawnStatistics.ToSave();
         augmentTokens =
-            [.. runData.AugmentTokens.Select(e => new AugmentTokenSave { augmentId = e.Key.GetId(), tokenCount = e.Value })];
-        augmentSave = [.. runData.OnAugmentSaves.Select(e => new AugmentSave { id = e.Key.GetId(), save = e.Value })];
+        [
+            .. runData.AugmentTokens.Select(entry =>
+                new AugmentTokenSave { augmentId = entry.Key.GetId(), tokenCount = entry.Value }),
+        ];
+        augmentSave =
+            [.. runData.OnAugmentSaves.Select(entry => new AugmentSave { id = entry.Key.GetId(), save = entry.Value })];
         restaurantRating = runData.RestaurantRating;
         difficulty = runData.Difficulty;
     }

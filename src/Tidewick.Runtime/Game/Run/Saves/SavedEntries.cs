@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>Turns saved ids back into content. What cannot be placed is skipped with a warning, and the rest loads.</summary>
+/// <summary>
+/// Turns saved ids back into content. What cannot be placed is skipped with a warning, and the rest loads.
+/// </summary>
 public static class SavedEntries
 {
     public static T? Resolve<T>(string id, Func<string, T?> find)

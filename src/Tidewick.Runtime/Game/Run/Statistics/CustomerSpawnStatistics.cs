@@ -4,8 +4,9 @@ namespace Tidewick.Runtime.Game.Run;
 public sealed class CustomerSpawnStatistics(CustomerSpawnSave[] save)
 {
     private readonly OrderedDictionary<string, CustomerSpawnStats> _stats = SavedEntries.ToMap(
-        save.Select(entry =>
-            (entry.customerId, new CustomerSpawnStats { spawnCount = entry.spawnCount, spawnTimes = [.. entry.spawnTimes] })),
+        save.Select(entry => (
+            entry.customerId,
+            new CustomerSpawnStats { spawnCount = entry.spawnCount, spawnTimes = [.. entry.spawnTimes] })),
         id => id);
 
     public void AddSpawn(ICustomerConfig customer)

@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>Adds up one family of effects over the owned copies, each counted as often as it currently applies.</summary>
+/// <summary>
+/// Adds up one family of effects over the owned copies, each counted as often as it currently applies.
+/// </summary>
 public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander expander, Func<IAugment, TDelta> deltaOf)
 {
     private const float SmallestDivisor = 1e-7f;

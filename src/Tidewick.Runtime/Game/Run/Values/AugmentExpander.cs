@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>Asks every owned copy once a frame how often it applies, so that all the numbers of a frame agree.</summary>
+/// <summary>
+/// Asks every owned copy once a frame how often it applies, so that all the numbers of a frame agree.
+/// </summary>
 public sealed class AugmentExpander(RunData runData)
 {
     private readonly List<Counted<IAugment>> _expanded = [];
 
-    /// <summary>For an augment with no save of its own, nothing has happened since: the live counters stand in.</summary>
+    /// <summary>
+    /// For an augment with no save of its own, nothing has happened since: the live counters stand in.
+    /// </summary>
     private OnAugmentSave JustTaken => field ??= new OnAugmentSave { stats = runData.RunStatistics.Stats };
 
     public void Expand(IRestaurantSnapshot snapshot)

@@ -5,7 +5,9 @@ using Tidewick.Runtime.Game.Run.Augments.SushiMat;
 
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>What the restaurant can cook: the dishes that the owned augments bring, whatever their conditions say.</summary>
+/// <summary>
+/// What the restaurant can cook: the dishes that the owned augments bring, whatever their conditions say.
+/// </summary>
 public sealed class RecipeValues(RunData runData)
 {
     private const int MaxRecipes = 5;
@@ -42,7 +44,8 @@ public sealed class RecipeValues(RunData runData)
 
     public bool HasGrillRecipe() => !CurrentMenu.Grilled.IsEmpty;
 
-    public bool HasWormRecipe() => CurrentMenu.Juices.Any(juice => juice.ingredientRefill == JuiceIngredientRefill.WormPot);
+    public bool HasWormRecipe() =>
+        CurrentMenu.Juices.Any(juice => juice.ingredientRefill == JuiceIngredientRefill.WormPot);
 
     public bool HasExclusiveRecipe() => runData.Augments.SelectMany(DeltasOf).Any(delta => delta.exclusive);
 
@@ -54,7 +57,9 @@ public sealed class RecipeValues(RunData runData)
     public ImmutableArray<IAugment> GetAllRecipeAugments() =>
         [.. runData.Augments.Where(augment => DeltasOf(augment).Length > 0)];
 
-    /// <summary>The marks that the owned augments put on the slots of the snapshot's mat; valid until the next call.</summary>
+    /// <summary>
+    /// The marks that the owned augments put on the slots of the snapshot's mat; valid until the next call.
+    /// </summary>
     public ReadOnlySpan<IngredientOnMatVisualFeedback> GetIngredientOnMatVisualFeedbacks(IRestaurantSnapshot snapshot)
     {
         _feedbacks.Clear();

@@ -8,8 +8,8 @@ public sealed class RestaurantValues(RunData runData, AugmentExpander expander)
 {
     private const float MaxConveyorSpeed = 4000;
 
-    public float GetConveyorSpeed() =>
-        Math.Min(Run.BaseValues.baseConveyorSpeed * Ratio(upgrade => upgrade.conveyorSpeedDeltaRatio), MaxConveyorSpeed);
+    public float GetConveyorSpeed() => Math.Min(
+        Run.BaseValues.baseConveyorSpeed * Ratio(upgrade => upgrade.conveyorSpeedDeltaRatio), MaxConveyorSpeed);
 
     public float GetSushiMatRollTime() =>
         Duration(Run.BaseValues.sushiMatBaseTime, upgrade => upgrade.sushiMatRollSpeedDeltaRatio);

@@ -34,7 +34,8 @@ public sealed class ServingValues(RunData runData, AugmentExpander expander)
         foreach (var (augment, count) in Expanded)
         {
             var upgrade = augment.GetServingDelta();
-            total = total.Add(upgrade.GetDelta(), times: (float)count * upgrade.GetNumberOfApplicationsOnServing(serving));
+            var times = (float)count * upgrade.GetNumberOfApplicationsOnServing(serving);
+            total = total.Add(upgrade.GetDelta(), times);
         }
 
         return total;

@@ -41,10 +41,11 @@ public sealed class CardContentTests : IDisposable
     public void A_fresh_run_on_any_difficulty_has_a_menu_guests_and_offers()
     {
         var run = _world.Spawn(new RunData());
+        var values = BaseValues.Load();
 
         Assert.All(Enum.GetValues<GameDifficulty>(), difficulty =>
         {
-            run.LoadRunState(new RunState(BaseValues.Load(), [], [], difficulty), BaseValues.Load(), ExperienceConfig.Load());
+            run.LoadRunState(new RunState(values, [], [], difficulty), values, ExperienceConfig.Load());
 
             Assert.Same(ResourcesLoader.GetDefaultDish(), Assert.Single(run.Recipe.GetAllDineInRecipes()));
             Assert.Contains(run.Customer.GetUnlockedCustomers(), kind => kind.isLandlord);

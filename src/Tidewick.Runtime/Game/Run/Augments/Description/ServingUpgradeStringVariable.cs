@@ -10,9 +10,10 @@ public sealed class ServingUpgradeStringVariable : StringVariable
 
     public override string GetVariableText(int alreadyOwned)
     {
+        var delta = ServingDelta;
         var sign = invert ? "-" : "+";
         return priceOrMultiplier == PriceOrMultiplier.Price
-            ? FormatSteps(ServingDelta.GetPriceDelta(), alreadyOwned, sign, TMPFormat.CurrencySign, TMPFormat.ColorAsPrice)
-            : FormatSteps(ServingDelta.GetMultiplierDelta(), alreadyOwned, sign, "x", TMPFormat.ColorAsMult);
+            ? FormatSteps(delta.GetPriceDelta(), alreadyOwned, sign, TMPFormat.CurrencySign, TMPFormat.ColorAsPrice)
+            : FormatSteps(delta.GetMultiplierDelta(), alreadyOwned, sign, "x", TMPFormat.ColorAsMult);
     }
 }

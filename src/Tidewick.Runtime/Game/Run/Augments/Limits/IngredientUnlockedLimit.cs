@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Run.Augments.Limits;
 
-/// <summary>Offered only while some dish of the menu needs the ingredient or, if not positive, while none does.</summary>
+/// <summary>
+/// Offered only while some dish of the menu needs the ingredient or, if not positive, while none does.
+/// </summary>
 public sealed class IngredientUnlockedLimit : AugmentLimitComponent
 {
     public required Ingredient ingredient;

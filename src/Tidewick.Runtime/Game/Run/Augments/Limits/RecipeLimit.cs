@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Run.Augments.Limits;
 
-/// <summary>For recipe cards: an exclusive recipe shuts them all out, and a full menu those that are not on it yet.</summary>
+/// <summary>
+/// For recipe cards: an exclusive recipe shuts them all out, and a full menu those that are not on it yet.
+/// </summary>
 public sealed class RecipeLimit : AugmentLimitComponent
 {
     public override bool IsObtainable(RunData runData) =>

@@ -14,5 +14,5 @@ public sealed class CustomerSaveState : ICheckedRecord
     public CustomerDishOrderSaveState customerDishOrderSaveState = new();
     public CustomerShopEntrySave[] customerShopEntries = [];
 
-    public bool IsSound() => SaveLimits.IsCount(seat) && SaveLimits.IsAmount(patience);
+    public bool IsSound() => SaveLimits.IsCount(seat) && SaveLimits.IsCountdown(patience);
 }

@@ -8,5 +8,5 @@ public sealed class KnifeSaveState : ICheckedRecord
 
     public float cooldown;
 
-    public bool IsSound() => direction is 1 or -1 && SaveLimits.IsAmount(cooldown);
+    public bool IsSound() => direction is 1 or -1 && SaveLimits.IsCountdown(cooldown);
 }

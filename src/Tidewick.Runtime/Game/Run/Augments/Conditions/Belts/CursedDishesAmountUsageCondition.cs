@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions;
 
-/// <summary>Answers one number while few real, priced dishes are on the belts, and another from a threshold on.</summary>
+/// <summary>
+/// Answers one number while few real, priced dishes are on the belts, and another from a threshold on.
+/// </summary>
 public sealed class CursedDishesAmountUsageCondition : BeltCountCondition
 {
     public int dishThreshold;
@@ -9,5 +11,6 @@ public sealed class CursedDishesAmountUsageCondition : BeltCountCondition
 
     protected override bool Counts(FoodServing serving) => serving is { Price: > 0, IsGhost: false };
 
-    protected override int ApplicationsFor(int counted, int total) => counted < dishThreshold ? amountBelow : amountAbove;
+    protected override int ApplicationsFor(int counted, int total) =>
+        counted < dishThreshold ? amountBelow : amountAbove;
 }

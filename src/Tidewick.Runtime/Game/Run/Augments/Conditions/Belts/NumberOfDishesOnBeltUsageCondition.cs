@@ -12,5 +12,6 @@ public sealed class NumberOfDishesOnBeltUsageCondition : BeltCountCondition
     protected override bool Counts(FoodServing serving) =>
         specificDishes.Length == 0 || Array.IndexOf(specificDishes, serving.Dish) >= 0;
 
-    protected override int ApplicationsFor(int counted, int total) => OnceIf(comparisonCondition.Holds(counted, threshold));
+    protected override int ApplicationsFor(int counted, int total) =>
+        OnceIf(comparisonCondition.Holds(counted, threshold));
 }

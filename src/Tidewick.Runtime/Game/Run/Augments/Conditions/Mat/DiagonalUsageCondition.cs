@@ -3,7 +3,9 @@ using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions;
 
-/// <summary>Counts the diagonal lines of one ingredient, from every slot and in both directions, overlaps included.</summary>
+/// <summary>
+/// Counts the diagonal lines of one ingredient, from every slot and in both directions, overlaps included.
+/// </summary>
 public sealed class DiagonalUsageCondition : AugmentUsageCondition
 {
     public required Ingredient ingredient;
@@ -39,8 +41,13 @@ public sealed class DiagonalUsageCondition : AugmentUsageCondition
     private SlotSet FollowLine(IngredientsOnMat mat, int start, int sideways)
     {
         var line = SlotSet.None.With(start);
-        for (var step = 1; step <= diagonalLength && mat.GetNeighbour(start, step, step * sideways) == ingredient; step++)
+        for (var step = 1; step <= diagonalLength; step++)
+        {
+            if (mat.GetNeighbour(start, rows: step, columns: step * sideways) != ingredient)
+                break;
             line = line.With(start + (step * (IngredientsOnMat.Columns + sideways)));
+        }
+
         return line;
     }
 }

@@ -3,7 +3,9 @@ using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions;
 
-/// <summary>A condition that looks at the slots of the mat one by one, and counts once for each that it marks.</summary>
+/// <summary>
+/// A condition that looks at the slots of the mat one by one, and counts once for each that it marks.
+/// </summary>
 public abstract class MatSlotCondition : AugmentUsageCondition
 {
     public override int GetNumberOfApplications(IRestaurantSnapshot snapshot, OnAugmentSave augmentSave) =>

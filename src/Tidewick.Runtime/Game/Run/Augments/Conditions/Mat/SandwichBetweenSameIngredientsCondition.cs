@@ -9,5 +9,6 @@ public sealed class SandwichBetweenSameIngredientsCondition : MatSlotCondition
     public Ingredient? middleIngredient;
 
     protected override bool Marks(IngredientsOnMat mat, int slot) =>
-        GetSandwichingIngredient(mat, slot) is not null && (!middleIngredientNeedsToMatch || mat[slot] == middleIngredient);
+        GetSandwichingIngredient(mat, slot) is not null
+        && (!middleIngredientNeedsToMatch || mat[slot] == middleIngredient);
 }
