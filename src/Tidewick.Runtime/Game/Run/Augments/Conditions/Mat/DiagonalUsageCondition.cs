@@ -8,6 +8,8 @@ namespace Tidewick.Runtime.Game.Run.Augments.Conditions;
 /// </summary>
 public sealed class DiagonalUsageCondition : AugmentUsageCondition
 {
+    private static readonly int[] RightAndLeft = [1, -1];
+
     public required Ingredient ingredient;
 
     /// <summary>The fewest pieces that make a line.</summary>
@@ -27,7 +29,7 @@ public sealed class DiagonalUsageCondition : AugmentUsageCondition
             if (mat[start] != ingredient)
                 continue;
 
-            foreach (var sideways in (ReadOnlySpan<int>)[1, -1])
+            foreach (var sideways in RightAndLeft)
             {
                 var line = FollowLine(mat, start, sideways);
                 if (line.Count >= diagonalLength)
