@@ -28,7 +28,7 @@ public static class Highlights
         })
             .Holding(
                 Sparkles(width).With(sparkly).Hidden(),
-                Node(upgraded).Holding(upgraded.animators).At(Screen.Offset(width * 0.4f, -16)).Hidden())
+                Node(upgraded).Holding(upgraded.animators).At(Screen.Offset(width * 0.4f, -24)).Hidden())
             .Layered(1);
     }
 
@@ -48,7 +48,7 @@ public static class Highlights
     {
         var stack = Group(
             $"{count} arrows",
-            Enumerable.Range(0, count).Select(i => Art("Art/Effects/UpgradeArrow").At(Screen.Offset(0, 14 * i))));
+            Enumerable.Range(0, count).Select(i => Art("Art/Effects/UpgradeArrow").At(Screen.Offset(-22 * i, 0))));
         return stack.Scaled(0.8f).Hidden()
             .Add(Loop(seconds: 0.9f, share => stack.LocalPosition = Screen.Offset(0, 4 * Swing(share))));
     }

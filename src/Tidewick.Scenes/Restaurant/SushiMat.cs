@@ -13,7 +13,7 @@ public static class SushiMat
     public static Mat Build()
     {
         var key = InputSettings.Current.Player.Roll_Sushi_Mat;
-        var rollHighlights = Highlights.Build(width: 260);
+        var rollHighlights = Highlights.Build(width: 200);
         var mat = new Mat
         {
             sushiMatSlotParents = Group("Slots", Enumerable.Range(0, Constructor.MaxSlots).Select(Slot)),
@@ -60,7 +60,7 @@ public static class SushiMat
                     Text("Stations_SecretFound", 360).Outlined().At(36, 0))
                 .InWorld()
                 .PoppingIn(),
-            Highlights.Sparkles(width: 520, rate: 14))
+            Highlights.Sparkles(width: 560, rate: 18).At(Screen.Offset(0, -64)).Layered(-1))
         .Layered(Layer.PopUps)
         .With(new UnlockNotification { unlockSound = SoundEffectSelection.Named("Unlock") });
 

@@ -3,7 +3,7 @@ using Tidewick.Playtest.Driving;
 namespace Tidewick.Tests.Support;
 
 /// <summary>The whole game under test. A test fails if the game has logged an error that it did not take.</summary>
-public sealed class TestGame(DriverOptions? options = null) : GameDriver(options)
+public sealed partial class TestGame(DriverOptions? options = null) : GameDriver(options)
 {
     /// <summary>A fresh run with no tutorials, no guests but those the test seats, and no level-ups.</summary>
     public static TestGame InRestaurant(Action<RunState>? edit = null)

@@ -6,6 +6,7 @@ public static class ShotList
     public static IReadOnlyList<Shot> Screens { get; } =
     [
         .. RestaurantShots.All,
+        .. KitchenShots.All,
     ];
 
     public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];
