@@ -5,7 +5,7 @@ using static Tidewick.Scenes.Floor.FloorParts;
 
 namespace Tidewick.Scenes.Floor;
 
-/// <summary>The ingredient boxes: nine for the mat, laid out like their keys, and the switch for refilling them.</summary>
+/// <summary>The ingredient boxes: nine for the mat, laid out like their keys, and the refill switch.</summary>
 public static class Containers
 {
     private const int Columns = 3;

@@ -91,7 +91,8 @@ public static class FloorParts
         var scale = picture.Owner.LocalScale;
         var animator = new Animator();
         animator.Triggers[Bounce] = new AnimationClip(
-            Seconds, share => picture.Owner.LocalScale = scale * float.Lerp(from, 1, EasingFunctions.EaseOutBack(share)));
+            Seconds,
+            share => picture.Owner.LocalScale = scale * float.Lerp(from, 1, EasingFunctions.EaseOutBack(share)));
         var watch = new OnValueChange<Sprite?>(() => picture.Sprite, () => animator.SetTrigger(Bounce));
         return picture.With(animator, new EachFrame(watch.OnUpdate));
     }

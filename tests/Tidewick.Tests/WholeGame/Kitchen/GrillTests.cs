@@ -48,7 +48,8 @@ public sealed class GrillTests
     public void Cards_keep_a_dish_from_burning_or_clear_it_away_burnt(bool immune, bool clears, string expected)
     {
         using var game = TestGame.InKitchen("Recipe_Yakitori");
-        game.Give(new RestaurantUpgrade { grillUpgrade = new() { burnImmunity = immune, autoDeployBurnedPoop = clears } });
+        var upgrade = new GrillUpgrade { burnImmunity = immune, autoDeployBurnedPoop = clears };
+        game.Give(new RestaurantUpgrade { grillUpgrade = upgrade });
         var yakitori = Content.Load<GrillDish>("Dishes/Yakitori");
 
         game.Take("Chicken");
@@ -108,7 +109,8 @@ public sealed class GrillTests
 
         Assert.Equal(0, CountLoops());
 
-        static int CountLoops() => Scene.FindAll<LooseSoundEffect.LooseSoundManager>().Count(sound => sound.audioSource.loop);
+        static int CountLoops() =>
+            Scene.FindAll<LooseSoundEffect.LooseSoundManager>().Count(sound => sound.audioSource.loop);
     }
 
     private static bool IsDone(GrillField grillField) => grillField.GetSaveState().burnTime > 0;

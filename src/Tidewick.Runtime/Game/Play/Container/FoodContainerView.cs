@@ -4,7 +4,7 @@ using Tidewick.Runtime.Game.Play.HUD;
 
 namespace Tidewick.Runtime.Game.Play.Container;
 
-/// <summary>A stock of one ingredient, which a tap hands to a station. It stays shut until the menu calls for it.</summary>
+/// <summary>A stock of one ingredient, which a tap hands to a station. Shut until the menu calls for it.</summary>
 public sealed class FoodContainerView : Component, IRestaurantInteractable, IPointerDownHandler
 {
     private const int StartingAmount = 10;
@@ -52,7 +52,7 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, IPoi
 
     private FoodContainerState? State => StateMachine.GetState<FoodContainerState>();
 
-    /// <summary>Hands out the records by position. A container without one, as in a new run, gets a first stock.</summary>
+    /// <summary>Hands out the records by position. A container without one gets a first stock.</summary>
     public static void Restore(IEnumerable<FoodContainerView> containers, FoodContainerSaveState[] saves)
     {
         foreach (var (index, container) in containers.Index())

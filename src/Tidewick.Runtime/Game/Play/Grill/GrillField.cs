@@ -9,7 +9,7 @@ public sealed class GrillField : Component, IPointerDownHandler
     private const float FinishedVolume = 0.6f;
     private const float BurntPitch = 1.5f;
 
-    /// <summary>The progress of a dish that has only just been laid on. Saved with none, it would come back burnt.</summary>
+    /// <summary>The progress of a dish just laid on. Saved with none, it would come back burnt.</summary>
     private const float JustLaidOn = 1e-6f;
 
     public required SpriteRenderer onGrillRenderer;

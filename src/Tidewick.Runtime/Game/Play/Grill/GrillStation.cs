@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.Play.Container;
 
 namespace Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
 
-/// <summary>Lays what its containers hand it on the first free field. Hidden until the menu has a grill recipe.</summary>
+/// <summary>Lays an ingredient on its first free field. Hidden until the menu has a grill recipe.</summary>
 public sealed class GrillStation : FoodProcessor
 {
     /// <summary>What a dish that is left on too long turns into.</summary>

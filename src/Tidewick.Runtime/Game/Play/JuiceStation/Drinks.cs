@@ -52,7 +52,7 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
     /// <summary>A serving for each glass on the shelf.</summary>
     public IEnumerable<FoodServing> GetJuices() => Slots.Where(slot => slot.IsFilled).Select(_ => GetJuiceServing());
 
-    /// <summary>Takes one juice from the blender. If it goes neither on the belt nor in a free slot, it is lost.</summary>
+    /// <summary>Takes one juice from the blender. With no place on the belt or the shelf, it is lost.</summary>
     public void GainJuice()
     {
         var run = RunData.Inst;

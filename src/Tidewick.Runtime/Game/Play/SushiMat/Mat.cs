@@ -153,7 +153,8 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
         }
     }
 
-    public void ShowRolledMatVisualFeedback() => closedMatVisualFeedbackOrganizer.SetFeedback(Restaurant.CurrentSnapshot);
+    public void ShowRolledMatVisualFeedback() =>
+        closedMatVisualFeedbackOrganizer.SetFeedback(Restaurant.CurrentSnapshot);
 
     private void OnInteract()
     {

@@ -80,7 +80,8 @@ public sealed class Worms : Component, IPointerDownHandler
         cutSound.Play();
     }
 
-    private void PlacePicture() => worms.Position = Vector2.Lerp(minPosWorms.Position, maxPosWorms.Position, WormGrowth);
+    private void PlacePicture() =>
+        worms.Position = Vector2.Lerp(minPosWorms.Position, maxPosWorms.Position, WormGrowth);
 
     private void Rock(int side) => Tween.SequentialTween.Create(Owner)
         .Rotate(Owner, side * RockDegrees.GetLerp(WormGrowth), RockSeconds, EasingFunctions.EaseInOutCubic)

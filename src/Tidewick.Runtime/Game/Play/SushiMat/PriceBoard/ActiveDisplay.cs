@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tidewick.Runtime.Game.Play;
 
-/// <summary>The board over the mat: the price and multiplier of what a roll would make now, on fire when high.</summary>
+/// <summary>The board over the mat: what a roll would fetch now, as price times multiplier, on fire when high.</summary>
 public sealed class ActiveDisplay : Component
 {
     public required FireLabel priceLabel;
@@ -26,7 +26,8 @@ public sealed class ActiveDisplay : Component
             return;
         _shown = (price, mult);
         priceLabel.SetText(TMPFormat.FormatMoneyValue(price));
-        multLabel.SetText(MathF.Round(mult, MidpointRounding.AwayFromZero).ToString("n0", CultureInfo.InvariantCulture));
+        var wholeMult = MathF.Round(mult, MidpointRounding.AwayFromZero);
+        multLabel.SetText(wholeMult.ToString("n0", CultureInfo.InvariantCulture));
         foreach (var fire in fires)
             fire.SetEffect(price * mult);
     }

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat.States;
 
-/// <summary>The mat is being rolled. The ingredients stay in it until the dish comes out, so a save keeps them.</summary>
+/// <summary>The mat is being rolled. It holds the ingredients until the dish is out, so a save keeps them.</summary>
 public sealed class RolledMatState : SushiMatState
 {
     private const float WobbleSpeed = 20;

@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.Run.Augments.SushiMat;
 
 namespace Tidewick.Runtime.Game.Play;
 
-/// <summary>Shows the effects that augments ask for on a slot, a roll or a dish, stronger the more of them ask.</summary>
+/// <summary>Shows the highlights on a slot, a roll or a dish, each stronger the more augments ask for it.</summary>
 public sealed class VisualFeedbackOrganizer : Component
 {
     public required VisualFeedbackEntry[] visualFeedbackEntries;
