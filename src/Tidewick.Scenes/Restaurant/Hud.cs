@@ -12,12 +12,15 @@ public static class Hud
     private const float PanelHeight = 64;
     private const float StarsWidth = 250;
 
+    /// <summary>The share of the experience bar that the level's tag hides, and that therefore counts as empty.</summary>
+    private const float BarUnderLevelTag = 0.25f;
+
     public static SceneObject Build() => Canvas.Create("Hud", fillsScreen: false)
         .Holding(
             PropPicture("HudBeam").At(0, 24),
             Day(),
             Money().At(Across(660)),
-            PropPicture("RushMeter").At(Across(664, down: 42)).Scaled(0.8f).With(new MoneyRushHUD()),
+            PropPicture("RushMeter").At(Across(664, down: 39)).Scaled(0.8f).With(new MoneyRushHUD()),
             Panel(280).At(Across(1030)).Holding(Rating().At(0, 2)),
             Status().At(Across(1450)),
             Book().At(Across(1770, down: -4)),
@@ -46,19 +49,22 @@ public static class Hud
                 PropPicture("ExperienceBarFrame")
                     .At(Across(260, down: 28))
                     .Holding(PropPicture("ExperienceBarFill").Tinted(Palette.Purple).As(out var experience)),
-                Text("Hud_Level", width: 60, fontSize: 22).Outlined().AlignedRight().At(Across(230, down: 28)),
-                Text(width: 60, fontSize: 22).Outlined().AlignedLeft().At(Across(296, down: 28)).As(out var level))
+                LevelTag(out var level).At(Across(150, down: 30)))
             .With(new DayTimeHUD
             {
                 dayTimeImage = dial,
                 runTimeImageFillConfig = new MinMaxFloat(0, 1),
                 experienceBar = experience,
-                experienceBarImageFillConfig = new MinMaxFloat(1, 0),
+                experienceBarImageFillConfig = new MinMaxFloat(1, BarUnderLevelTag),
                 timeLabel = time,
                 rentsNeededLabel = rents,
                 levelLabel = level,
             });
     }
+
+    private static Image LevelTag(out Label level) => PropPicture("CountTag").Sized(88, 34).Holding(
+        Text("Hud_Level", width: 36, fontSize: 20).AlignedRight().At(-20, 1),
+        Text(width: 34, fontSize: 22).AlignedLeft().At(20, 1).As(out level));
 
     private static Image Money()
     {
@@ -77,8 +83,8 @@ public static class Hud
                     sliderImage = fill,
                     moneyText = money,
                     rentLabel = rent,
-                    red = Color.FromHex(0xB23A48),
-                    green = Color.FromHex(0x5E9E45),
+                    red = Color.FromHex(0xE0523E),
+                    green = Color.FromHex(0x6DB842),
                 },
                 new MoneyHUD
                 {
@@ -106,11 +112,11 @@ public static class Hud
     private static Image Status()
     {
         var counters = Row(
-                Counter(Icon("Guests"), width: 46, out var served),
+                Counter(Icon("Guests"), width: 54, out var served),
                 Counter(PropPicture("DishIcon"), width: 40, out var dishes),
                 Counter(Picture("Art/Dishes/Poop"), width: 34, out var poops),
-                Counter(Picture("Art/Dishes/FrozenPoop"), width: 34, out var frozen),
-                Counter(Picture("Art/Dishes/BurntPoop"), width: 34, out var burnt),
+                Counter(Picture("Art/Dishes/FrozenPoop"), width: 30, out var frozen),
+                Counter(Picture("Art/Dishes/BurntPoop"), width: 30, out var burnt),
                 Counter(PropPicture("TipIcon"), width: 76, out var tip))
             .Spaced(0);
         served.With(new GoblinsFedHUD());

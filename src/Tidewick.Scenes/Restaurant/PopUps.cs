@@ -5,7 +5,8 @@ namespace Tidewick.Scenes.Floor;
 /// <summary>The numbers that float over the restaurant.</summary>
 public static class PopUps
 {
-    private const float FontSize = 38;
+    private const float FontSize = 44;
+    private const float RimWidth = 3;
 
     public static SceneObject Delta() =>
         Group("MoneyPopUp", Number(width: 400).As(out var text))
@@ -34,7 +35,13 @@ public static class PopUps
             .Layered(Layer.PopUps);
     }
 
-    private static Label Number(float width) => Text(width, FontSize).Outlined();
+    // The usual rim would swallow the darker colours.
+    private static Label Number(float width)
+    {
+        var label = Text(width, FontSize).Outlined();
+        label.OutlineWidth = RimWidth;
+        return label;
+    }
 
     private static Label Fitted(this Label label)
     {

@@ -7,7 +7,7 @@ public static class RestaurantShots
     [
         "Recipe_SalmonNigiri", "Recipe_TunaTemaki", "Recipe_DragonRoll", "Recipe_Futomaki", "Recipe_IkuraMaki",
         "Recipe_FuguNigiri", "Recipe_TamagoNigiri", "Recipe_Yakitori", "Recipe_GrilledSquid", "Recipe_GrilledMushroom",
-        "Recipe_WormJuice", "Knife", "HellPortals", "TipJar", "Wasabi", "SoySauce",
+        "Recipe_WormJuice", "AboutTurn", "Cursed_Hellmouth", "TipJar", "HouseSoy", "Overstuffed",
     ];
 
     private static readonly string[] FullBelt =
@@ -31,7 +31,8 @@ public static class RestaurantShots
         game.Seat("Granny", seat: 2, "RiceOnigiri");
         game.Serve("RiceOnigiri");
         game.Seat("Miner", seat: 1, "RiceOnigiri", "RiceOnigiri");
-        game.RunFor(2);
+        game.Serve("RiceOnigiri");
+        game.RunFor(3);
         game.Press(Key.Q);
         game.RunFor(0.5f);
     }
@@ -55,15 +56,15 @@ public static class RestaurantShots
         game.Seat("Granny", seat: 2, "IkuraMaki", "FuguNigiri", "TamagoNigiri");
         game.Serve("TunaTemaki");
         game.Run.IncrementDayTime(game.Run.DayTime);
-        game.RunFor(8);
+        game.Press(Key.V);
+        game.RunFor(5);
 
         game.Press(Key.LeftShift, Key.Q);
         game.Press(Key.R);
-        game.Press(Key.V);
         foreach (var dish in FullBelt)
         {
             game.Serve(dish);
-            game.RunFor(0.55f);
+            game.RunFor(0.5f);
         }
 
         game.Press(Key.LeftShift, Key.W);

@@ -5,6 +5,9 @@ namespace Tidewick.Runtime.Game.Play.HUD.DayTimeAndPointsHUD;
 /// <summary>The day clock, the play time, the rents paid, and the level with its experience bar.</summary>
 public sealed class DayTimeHUD : Component
 {
+    /// <summary>The run counts the levels gained; the player starts on this one.</summary>
+    private const int FirstLevel = 1;
+
     public required Image dayTimeImage;
     public required Image experienceBar;
     public required Label timeLabel;
@@ -30,7 +33,7 @@ public sealed class DayTimeHUD : Component
         var run = RunData.Inst;
         Rents.Show((run.GetCountOfRentsPaid(), run.GetRentsNeeded()));
         PlaySeconds.Show((int)run.TotalPlayTime);
-        Level.Show(run.Exp.GetLevel());
+        Level.Show(FirstLevel + run.Exp.GetLevel());
         dayTimeImage.FillAmount = runTimeImageFillConfig.GetLerp(run.GetDayTime01());
         experienceBar.FillAmount = experienceBarImageFillConfig.GetLerp(1 - run.Exp.GetExperienceNormalized());
     }
