@@ -1,0 +1,54 @@
+namespace Tidewick.Tests.WholeGame.Floor;
+
+public sealed class LeverTests
+{
+    [Fact]
+    public void The_lever_flips_by_key_and_by_click_once_unlocked_and_cooled_down()
+    {
+        using var game = TestGame.InRestaurant();
+        var lever = game.Restaurant.Knife;
+        game.Press(Key.K);
+        Assert.Equal((false, 1), (lever.picture.IsActive, lever.ConveyorDirection));
+
+        game.Give(FloorPlay.LeverCard);
+        game.Press(Key.K);
+        game.RunFor(17);
+        game.Click(lever);
+        Assert.Equal((true, -1), (lever.cooldownDisplay.IsActive, lever.ConveyorDirection));
+
+        game.RunFor(1.2f);
+        game.Click(lever);
+        Assert.Equal(1, lever.ConveyorDirection);
+        Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+    }
+
+    [Fact]
+    public void The_serving_belt_and_its_dishes_follow_the_lever_and_the_production_belt_does_not()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Give(FloorPlay.LeverCard);
+        game.Press(Key.K);
+        var dish = game.PutOnServingBelt("RiceOnigiri", 0.5f);
+        var (start, travelled) = (dish.Position01, game.Restaurant.Belts.Select(belt => belt.Travelled).ToArray());
+
+        game.RunFor(0.5f);
+
+        Assert.True(dish.Position01 < start);
+        Assert.Equal(dish.Position01 - start, game.Restaurant.servingBelt.Travelled - travelled[0], precision: 3);
+        Assert.True(game.Restaurant.productionBelt.Travelled > travelled[1]);
+    }
+
+    [Fact]
+    public void With_no_cooldown_left_by_the_cards_the_lever_is_ready_at_once()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Give([.. Enumerable.Repeat("Perk_Knife", 20)]);
+        Assert.True(game.Run.Restaurant.GetKnifeCooldown(1) <= 0);
+
+        game.Press(Key.K);
+        game.Step(3);
+        game.Press(Key.K);
+
+        Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+    }
+}
