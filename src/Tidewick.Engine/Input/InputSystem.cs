@@ -24,6 +24,9 @@ public sealed class InputSystem
 
     internal List<InputAction> Actions { get; } = [];
 
+    /// <summary>Whether any key, button or finger went down.</summary>
+    public bool WasAnyPressedThisFrame => _pressedThisFrame.Count > 0;
+
     public void Push(InputEvent input) => _events.Enqueue(input);
 
     public bool IsHeld(InputControl button) => _held.Contains(button);

@@ -8,6 +8,7 @@ public sealed class VideoClip : Asset
 
     public float frameRate = 60;
     public required VideoLayer[] layers;
+    public VideoCue[] cues = [];
 
     protected internal override void OnLoaded()
     {

@@ -28,6 +28,9 @@ public sealed class VideoPlayer : Graphic
 
     public event Action? Ended;
 
+    /// <summary>Raised as playback passes a cue, for whoever knows where its sound should go.</summary>
+    public event Action<VideoCue>? CueReached;
+
     /// <summary>Starts to parse the clip's pictures, a few in each frame.</summary>
     public void Prepare() => _preparedLayers = Math.Max(_preparedLayers, 0);
 
@@ -81,7 +84,14 @@ public sealed class VideoPlayer : Graphic
 
     private void Advance(VideoClip clip)
     {
+        var before = Position;
         Position += Time.UnscaledDelta;
+        foreach (var cue in clip.cues)
+        {
+            if (cue.time >= before && cue.time < Position)
+                Listeners.Raise(CueReached, cue, Owner);
+        }
+
         if (Position < clip.length)
             return;
 
