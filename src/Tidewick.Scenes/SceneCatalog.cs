@@ -2,6 +2,7 @@ using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Floor;
+using Tidewick.Scenes.FrontEnd;
 
 namespace Tidewick.Scenes;
 
@@ -11,6 +12,16 @@ public static class SceneCatalog
     public static Dictionary<SceneId, Func<SceneObject>> Scenes => new()
     {
         [SceneId.Root] = RootScene.Build,
+        [SceneId.Intro] = IntroScene.Build,
+        [SceneId.Menu] = BackdropScene.Build,
+        [SceneId.WhoWeAre] = SplashScene.Build,
+        [SceneId.MainMenu] = MainMenuScene.Build,
+        [SceneId.ChooseSaveGame] = SaveSlotsScene.Build,
+        [SceneId.ChoosePerks] = PerksScene.Build,
+        [SceneId.Settings] = SettingsScene.Build,
+        [SceneId.KeyBoardScene] = KeyBindingsScene.Build,
+        [SceneId.Credits] = CreditsScene.Build,
+        [SceneId.Pause] = PauseScene.Build,
         [SceneId.Restaurant] = RestaurantScene.Build,
     };
 
