@@ -5,6 +5,7 @@ public static class ShotList
 {
     public static IReadOnlyList<Shot> Screens { get; } =
     [
+        .. FrontEndShots.All,
         .. RestaurantShots.All,
         .. KitchenShots.All,
     ];

@@ -1,0 +1,23 @@
+namespace Tidewick.Playtest.Driving;
+
+// Short cuts that give the menus something to show.
+public partial class GameDriver
+{
+    /// <summary>Unlocks perks and pieces of progress, by id.</summary>
+    public void Unlock(params IEnumerable<string> ids) => Save.unlockedProgressUpgrades.AddRange(ids);
+
+    /// <summary>Writes a run into a slot, as if it had been played up to that rent.</summary>
+    public void FillSlot(int slot, int rentsPaid, GameDifficulty difficulty = GameDifficulty.Baby)
+    {
+        var run = new RunState(Machine.baseValues, [], [], difficulty);
+        run.progressState.rentsPaid = rentsPaid;
+        new RunStateManager().SaveRun(slot, run);
+    }
+
+    /// <summary>Clicks one button after another.</summary>
+    public void ClickThrough(params ReadOnlySpan<string> buttonNames)
+    {
+        foreach (var name in buttonNames)
+            Click(name);
+    }
+}
