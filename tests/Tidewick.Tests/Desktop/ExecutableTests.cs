@@ -9,17 +9,20 @@ public sealed class ExecutableTests
     [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_game_opens_its_window_takes_input_and_closes_cleanly(bool hasGl)
+    public void A_player_skips_the_intro_opens_the_save_slots_and_closes_the_window(bool hasGl)
     {
         using var display = new VirtualDisplay(hasGl);
         using var game = new RunningGame(display);
 
+        WaitForArt(game);
         game.Click(10, 10);
-        game.Press("Down", "Escape");
+        game.WaitForLog("ChangeState: MainMenuState");
+        WaitForArt(game);
+        game.PressUntilLogged("Return", "ChooseSaveGameState");
 
         Assert.Equal("Kelp Lantern", game.Title);
         Assert.Equal(0, game.Close());
-        Assert.DoesNotContain(game.Log, line => line.StartsWith("[error]", StringComparison.Ordinal));
+        Assert.False(game.Log.Any(line => line.Contains("[error]")), string.Join('\n', game.Log));
         Assert.Equal("[info] Goodbye.", game.Log[^1]);
     }
 
@@ -50,6 +53,8 @@ public sealed class ExecutableTests
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, new() { ["SDL_AUDIO_DRIVER"] = "missing" });
 
+        WaitForArt(game);
+
         Assert.Equal(0, game.Close());
         Assert.StartsWith("[warning]", Assert.Single(game.Log, line => line.Contains("sound device")));
     }
@@ -63,7 +68,12 @@ public sealed class ExecutableTests
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, new() { [DataFolder.Variable] = blocked });
 
+        WaitForArt(game);
+
         Assert.Equal(0, game.Close());
         Assert.Contains(game.Console, line => line.Contains($"{blocked} cannot be written"));
     }
+
+    private static void WaitForArt(RunningGame game) =>
+        game.WaitForPicture(picture => picture.Pixels.Distinct().Count() > 1000, "a picture of many colours");
 }

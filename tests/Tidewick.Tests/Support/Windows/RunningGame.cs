@@ -85,8 +85,7 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    public void WaitForLog(string text) =>
-        WaitUntil(() => Log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"\"{text}\" in the log");
+    public void WaitForLog(string text) => WaitUntil(() => HasLogged(text), $"\"{text}\" in the log");
 
     public void WaitForPicture(Func<SKBitmap, bool> condition, string what) => WaitUntil(
         () =>
@@ -104,6 +103,17 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Presses keys in turn, by their X names: "Return", "shift+q".</summary>
     public void Press(params string[] keys) => Display.Do(["windowfocus", Window, "key", "--window", 0, .. keys]);
+
+    /// <summary>For a screen that may still be on its way in, and so miss the first presses.</summary>
+    public void PressUntilLogged(string key, string text) => WaitUntil(
+        () =>
+        {
+            if (HasLogged(text))
+                return true;
+            Press(key);
+            return false;
+        },
+        $"{key} to lead to \"{text}\"");
 
     public void Resize(int width, int height) => Display.Do("windowsize", Window, width, height);
 
@@ -137,6 +147,8 @@ public sealed class RunningGame : IDisposable
         _process.Dispose();
         _folder.Dispose();
     }
+
+    private bool HasLogged(string text) => Log.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Does a window manager's part: places the window, at the top left, and gives it the keyboard.</summary>
     private string TakeWindow()
