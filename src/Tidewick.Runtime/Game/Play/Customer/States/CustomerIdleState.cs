@@ -13,7 +13,7 @@ public abstract class CustomerIdleState : CustomerState
         if (Customer.IsLandlord)
             AskForEveryMoneyDish();
 
-        if (CheckFoodPickup())
+        if (CheckFoodPickup() || TryTakeJuice())
             return;
 
         if (Customer.OrderType == OrderType.Dishes && !Customer.CustomerOrder.HasOpenItems())
@@ -61,6 +61,11 @@ public abstract class CustomerIdleState : CustomerState
             StartRoutine(Customer.LeaveGhostCopies(dish));
         return true;
     }
+
+    private bool TryTakeJuice() =>
+        Rng.Value < RunData.Inst.Customer.GetTakeDrinkAutomaticallyChance()
+        && Customer.Restaurant.ActiveDrinkStation is { } shelf
+        && shelf.TakeJuice(Customer);
 
     private void EatDish(Dish dish)
     {

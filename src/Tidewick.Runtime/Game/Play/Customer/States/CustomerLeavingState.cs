@@ -5,6 +5,7 @@ public abstract class CustomerLeavingState : CustomerState
 {
     protected void SettleUp()
     {
+        TryGrabTakeAway();
         Customer.PayForEatenFood();
         StartRoutine(Customer.Rate());
     }
@@ -16,5 +17,18 @@ public abstract class CustomerLeavingState : CustomerState
             .Do(Customer.DisableAllOrderObjects)
             .Move(Customer.body, door, Customer.GetAdjustedAnimationTime(WalkSeconds), EasingFunctions.EaseInBack)
             .StartTween(callback);
+    }
+
+    private void TryGrabTakeAway()
+    {
+        if (Customer.OrderType != OrderType.Dishes || Customer.Restaurant.ActiveDrinkStation is not { } shelf)
+            return;
+
+        var chance = RunData.Inst.Customer.GetTakeAwayChance();
+        foreach (var recipe in RunData.Inst.Recipe.GetAllTakeAwayRecipes())
+        {
+            if (Rng.Value < chance && recipe is JuiceDish && shelf.TakeJuiceForTakeaway(Customer) is { } juice)
+                Customer.eatenDishes.Add(new FoodServing(juice));
+        }
     }
 }
