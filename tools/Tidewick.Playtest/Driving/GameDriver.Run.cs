@@ -1,4 +1,4 @@
-using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 
 namespace Tidewick.Playtest.Driving;
 
@@ -73,9 +73,24 @@ public partial class GameDriver
         Step(2);
     }
 
+    /// <summary>Adds a card that has this effect on the guests and no other. It does not outlast a reload.</summary>
+    public void GiveEffect(CustomerUpgradeDelta delta)
+    {
+        Run.AddAugment(new InGameAugment
+        {
+            Name = "Effect",
+            iconReference = new AugmentIcon { picture = Content.Load<Sprite>("Art/Props/Dice") },
+            Components = [new CustomerUpgrade { delta = delta }],
+        });
+        Step(2);
+    }
+
     /// <summary>Seats a guest with an order, and waits until the guest has sat down.</summary>
     public Guest Seat(string kind = "Miner", int seat = 1, params string[] ordering)
     {
+        if (Content.TryLoad<CustomerConfig>($"Customers/Unlockable/{kind}") is { } invited)
+            GiveEffect(new CustomerUpgradeDelta { toUnlockCustomer = invited });
+
         var record = new CustomerSaveState
         {
             customerName = kind,
@@ -89,12 +104,15 @@ public partial class GameDriver
     }
 
     /// <summary>Puts a finished dish on the production belt, without the kitchen.</summary>
-    public void Serve(string dishId)
+    public void Serve(string dishId) => Restaurant.ConstructDishForProductionBelt(Plate(dishId), 0.5f);
+
+    /// <summary>A serving made by the book, at today's price.</summary>
+    public FoodServing Plate(string dishId)
     {
         var dish = Content.Load<ScriptableRecipe>($"Dishes/{dishId}");
         var serving = new FoodServing(dish, [.. dish.GetIngredients()]);
         serving.CalculatePrice(Run);
-        Restaurant.ConstructDishForProductionBelt(serving, 0.5f);
+        return serving;
     }
 
     private void EnterRestaurant()

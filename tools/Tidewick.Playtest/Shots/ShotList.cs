@@ -8,6 +8,7 @@ public static class ShotList
         .. FrontEndShots.All,
         .. RestaurantShots.All,
         .. KitchenShots.All,
+        .. GuestShots.All,
     ];
 
     public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];

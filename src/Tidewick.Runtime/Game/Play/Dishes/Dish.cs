@@ -127,6 +127,8 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
 
     public bool IsPoop() => Serving.Dish.IsPoop();
 
+    public bool IsMoney() => Serving.Dish == Restaurant.MoneyDish;
+
     public void TransformToFrozenPoop()
     {
         Serving.Dish = Content.Load<ScriptableRecipe>("Dishes/FrozenPoop");

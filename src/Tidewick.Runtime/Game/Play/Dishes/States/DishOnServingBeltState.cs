@@ -20,7 +20,8 @@ public sealed class DishOnServingBeltState : DishState
 
     private void LeaveBelt()
     {
-        if (RunData.Inst.Restaurant.GetAreHellPortalsEnabled())
+        // The rent can pass a landlord who is still walking back in after a reload, and must come round again.
+        if (RunData.Inst.Restaurant.GetAreHellPortalsEnabled() && !Dish.IsMoney())
             stateMachine!.ChangeState<DishGettingSacrificedState>();
         else
             stateMachine!.ChangeState<TransferDishToServingBeltState>();
