@@ -26,11 +26,12 @@ public static class GuestTemplate
                 randomOffset = true,
             },
             patienceTutorialAnchor = PatienceBar().At(Screen.Offset(0, -332)).Layered(Layer.Bubbles),
-            overheadName = Text(width: 280, SmallText).Plain().Outlined().InWorld().Layered(Layer.Bubbles).Owner,
+            overheadName = ViewerName().InWorld().Layered(Layer.Bubbles).Owner,
             eatingSounds = SoundEffectSelection.Named("Nom"),
             takeFoodSound = SoundEffectSelection.Named("TakeFood"),
             angrySounds = SoundEffectSelection.Named("Angry"),
             hurtSounds = SoundEffectSelection.Named("Hurt"),
+            paySound = SoundEffectSelection.Named("Coins"),
         };
 
         return Node(guest).With(new StateMachine()).Holding(
@@ -45,6 +46,13 @@ public static class GuestTemplate
     public static SceneObject BuildRatingStar() =>
         Prop("Star").Swaying(degrees: 25, seconds: 0.5f).Layered(Layer.PopUps).With(new RatingStar()).Owner;
 
+    private static Label ViewerName()
+    {
+        var name = Text(width: 280, SmallText).Plain().Outlined();
+        name.MinFontSize = null;
+        return name;
+    }
+
     private static SceneObject PatienceBar()
     {
         var bar = Group("Bar", PropPicture("PatienceBarFrame"), PropPicture("PatienceBarFill").As(out var fill));
@@ -54,13 +62,15 @@ public static class GuestTemplate
 
     private static PlateStack Plates()
     {
+        var stink = Stink().Layered(1);
+        stink.Rate *= 2;
         var stack = new PlateStack
         {
             singlePlateTemplate = () => Art().Named("Plate").Owner.Add(new SinglePlate { height = 0.1f }),
-            stinkyParticles = Stink().Layered(1),
+            stinkyParticles = stink,
             cleanSound = SoundEffectSelection.Named("ClearPlates"),
         };
-        return Node(stack).Scaled(0.85f).Tappable(160, 90).Holding(stack.stinkyParticles);
+        return Node(stack).Scaled(0.85f).Tappable(160, 90).Holding(stink);
     }
 
     private static SpriteRenderer Explosion()

@@ -50,12 +50,13 @@ public static class OrderBubbles
         return Node(offer).Holding(Bubble(buttons.Spaced(8).With(offer.buttons)));
     }
 
-    private static Button OfferButton(string name, string face, string icon, InputAction key, Action onClick) =>
-        Pressable(
-                Picture(face).Sized(116, RowHeight).Holding(Picture(icon).Sized(48, 48).At(-19, Lift), KeyCap(key).At(27, Lift)),
-                onClick)
-            .Named(name)
-            .Shortcut(key);
+    private static Button OfferButton(string name, string face, string icon, InputAction key, Action onClick)
+    {
+        var look = Picture(face)
+            .Sized(116, RowHeight)
+            .Holding(Picture(icon).Sized(48, 48).At(-19, Lift), KeyCap(key).At(27, Lift));
+        return Pressable(look, onClick).Named(name).Shortcut(key);
+    }
 
     /// <summary>A bubble that wraps its row.</summary>
     private static SceneObject Bubble(StackLayout row)

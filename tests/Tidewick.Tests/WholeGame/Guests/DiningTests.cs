@@ -53,7 +53,9 @@ public sealed class DiningTests
 
         Clear();
         game.RunFor(10);
-        Assert.Equal((2, false, 0.25f), (guest.PlateStack.Plates.Count, guest.IsPresent(), game.Restaurant.Seats.GetSeatFillRatio()));
+        Assert.Equal(
+            (2, false, 0.25f),
+            (guest.PlateStack.Plates.Count, guest.IsPresent(), game.Restaurant.Seats.GetSeatFillRatio()));
 
         var experience = game.Run.Exp.GetXp();
         Clear();
@@ -84,7 +86,9 @@ public sealed class DiningTests
         game.RunUntil(() => !guest.IsAlive, within: 200);
 
         Assert.Equal((money + 20, 0), (game.Money, game.Run.Exp.GetXp()));
-        Assert.Equal((1, 1), (game.Count(RunStatType.AngryCustomersCount), game.Count(RunStatType.CustomersLeftUnhappyCount)));
+        Assert.Equal(
+            (1, 1),
+            (game.Count(RunStatType.AngryCustomersCount), game.Count(RunStatType.CustomersLeftUnhappyCount)));
         Assert.True(game.Run.RestaurantRating < 1);
     }
 
@@ -93,11 +97,8 @@ public sealed class DiningTests
     {
         using var game = TestGame.InRestaurant();
         var guest = game.Seat("Miner", 1, "RiceOnigiri");
-        game.RunUntil(() =>
-        {
-            game.Press(Key.K);
-            return game.Restaurant.GetConveyorDirection() < 0;
-        });
+        game.Restaurant.Knife.State.direction = -1;
+        game.Step();
 
         game.Feed(guest, "RiceOnigiri");
 
@@ -151,7 +152,7 @@ public sealed class DiningTests
     public void Guests_help_themselves_to_juice_and_take_one_away_once_there_is_a_shelf()
     {
         using var game = TestGame.InRestaurant();
-        game.GiveEffect(new CustomerUpgradeDelta { takeDrinkAutomaticallyChance = 1, takeAwayChanceDelta = 1, eatPlateChance = 1 });
+        game.GiveEffect(new() { takeDrinkAutomaticallyChance = 1, takeAwayChanceDelta = 1, eatPlateChance = 1 });
         var guest = game.Seat("Miner", 1, "KelpJuice");
         game.RunFor(1);
 
@@ -160,7 +161,9 @@ public sealed class DiningTests
         shelf.SetupState(new JuicesSaveState { readyJuices = 3 });
         game.RunUntil(() => !guest.IsAlive, within: 10);
 
-        Assert.Equal((2, 1, 1), (guest.eatenDishes.Count, shelf.JuicesAmount(), game.Count(RunStatType.PlateEatenCount)));
+        Assert.Equal(
+            (2, 1, 1),
+            (guest.eatenDishes.Count, shelf.JuicesAmount(), game.Count(RunStatType.PlateEatenCount)));
     }
 
     [Fact]
@@ -170,7 +173,9 @@ public sealed class DiningTests
         var guest = game.Seat("Miner", 1, "RiceOnigiri", "RiceOnigiri", "TunaNigiri", "SalmonNigiri");
 
         game.Feed(guest, "RiceOnigiri");
-        Assert.Equal([true, false, false], guest.Owner.FindAllBelow<OrderItem>().Select(icon => icon.fullfilledCorrectly.IsActive));
+        Assert.Equal(
+            [true, false, false],
+            guest.Owner.FindAllBelow<OrderItem>().Select(icon => icon.fullfilledCorrectly.IsActive));
 
         game.Feed(guest, "RiceOnigiri");
         game.Feed(guest, "TunaNigiri");

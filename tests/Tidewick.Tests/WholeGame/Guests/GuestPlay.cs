@@ -8,7 +8,7 @@ internal static class GuestPlay
 {
     extension(TestGame game)
     {
-        /// <summary>Puts a dish on the serving belt just before a guest, and runs until it is taken or has passed.</summary>
+        /// <summary>Puts a dish on the belt just before a guest, and runs until it is taken or has passed.</summary>
         public Dish Pass(Guest guest, string dishId, int? price = null)
         {
             var serving = game.Plate(dishId);

@@ -1,5 +1,3 @@
-using Tidewick.Runtime.Game.Play.Customer;
-
 namespace Tidewick.Tests.WholeGame.Guests;
 
 public sealed class LandlordTests
@@ -57,7 +55,6 @@ public sealed class LandlordTests
         var landlord = game.Restaurant.GetLandlord()!;
 
         landlord.Kill();
-        Time.Scale = 1;
         game.Machine.Enabled = false;
         game.RunFor(2);
 
@@ -66,13 +63,13 @@ public sealed class LandlordTests
 
     [Theory]
     [InlineData("waiting")]
-    [InlineData("about to take the bill")]
+    [InlineData("reaching for it")]
     [InlineData("eating")]
     [InlineData("leaving")]
     public void A_reload_neither_loses_the_rent_nor_asks_for_it_twice(string moment)
     {
         using var game = TestGame.InRestaurant(run => (run.dayTime, run.progressState.money) = (0.1f, 1_000_000));
-        game.Give("HellPortals");
+        game.Give("Cursed_Hellmouth");
         var left = game.Money - game.Run.GetRentNeeded();
         game.RunUntil<WaitForPrintingMoneyState>();
         var landlord = game.Restaurant.GetLandlord()!;
@@ -80,7 +77,7 @@ public sealed class LandlordTests
         game.RunUntil(moment switch
         {
             "waiting" => () => landlord.IsWaiting,
-            "about to take the bill" => () => game.Restaurant.servingBelt.Dishes is [{ Position01: > 0.15f and < 0.2f }],
+            "reaching for it" => () => game.Restaurant.servingBelt.Dishes is [{ Position01: > 0.15f and < 0.2f }],
             "eating" => () => landlord.PlateStack.CurrentlyEating,
             _ => () => landlord.HasPaid,
         });

@@ -12,7 +12,9 @@ public sealed class SpawningTests
         var kinds = Content.LoadAll<CustomerConfig>("Customers");
 
         Assert.Equal(13, kinds.DistinctBy(kind => kind.arrivalSound!.sounds![0]).Count());
-        Assert.All(kinds, kind => Assert.Single(kinds, other => other.Name.Contains(kind.Name, StringComparison.Ordinal)));
+        Assert.All(
+            kinds,
+            kind => Assert.Single(kinds, other => other.Name.Contains(kind.Name, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -25,7 +27,9 @@ public sealed class SpawningTests
         for (var i = 0; i < 50; i++)
             game.Restaurant.TrySpawnCustomer();
 
-        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f], game.Restaurant.Customers.Select(guest => MathF.Round(guest.Position01, 3)));
+        Assert.Equal(
+            [0.2f, 0.4f, 0.6f, 0.8f],
+            game.Restaurant.Customers.Select(guest => MathF.Round(guest.Position01, 3)));
         Assert.False(game.Restaurant.TrySpawnLandlord(0));
     }
 
@@ -45,19 +49,21 @@ public sealed class SpawningTests
         float tokens = drawn.Sum(kind => kind.Key.GetSpawnTokens(false));
         Assert.True(drawn.Count > 1);
         Assert.All(drawn, kind => Assert.Equal((isBossDay, false), (kind.Key.isBoss, kind.Key.isLandlord)));
-        Assert.All(drawn, kind => Assert.Equal(kind.Key.GetSpawnTokens(false) / tokens, (float)kind.Value / Draws, 0.03));
+        Assert.All(
+            drawn,
+            kind => Assert.Equal(kind.Key.GetSpawnTokens(false) / tokens, (float)kind.Value / Draws, 0.03));
     }
 
     [Theory]
     [InlineData(1, 0, 0)]
     [InlineData(2, 0, 1000)]
-    [InlineData(4, 1, 0)]
-    [InlineData(5, 1, 1000)]
-    [InlineData(7, 2, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(3, 1, 1000)]
+    [InlineData(3, 2, 0)]
     public void The_devil_comes_once_for_each_threshold_and_never_beside_a_goblin(int rentsPaid, int visits, int tokens)
     {
         using var game = TestGame.InRestaurant(run => run.progressState.rentsPaid = rentsPaid);
-        var tokenizer = new DevilTokenizer { neededRentsPaid = [2, 5] };
+        var tokenizer = new DevilTokenizer { neededRentsPaid = [2, 3] };
         for (var i = 0; i < visits; i++)
             game.Run.SpawnStatistics.AddSpawn(Kind("Devil"));
 
@@ -70,7 +76,8 @@ public sealed class SpawningTests
     [InlineData(60, 120, -1, 200)]
     [InlineData(60, 120, 1, 0)]
     [InlineData(0, 30, -1, 0)]
-    public void A_goblin_grows_likelier_with_the_time_since_its_visit(int fillTime, float elapsed, int maxSpawns, int tokens)
+    public void A_goblin_grows_likelier_with_the_time_since_its_visit(
+        int fillTime, float elapsed, int maxSpawns, int tokens)
     {
         using var game = TestGame.InRestaurant();
         var tokenizer = new SpawnTimeTokenizer
@@ -104,7 +111,8 @@ public sealed class SpawningTests
         (int Onigiri, int Nigiri) Tokens()
         {
             var pool = StandardOrderComponent.GetPool(game.Restaurant);
-            return (pool.Count(dish => dish.GetId() == "RiceOnigiri"), pool.Count(dish => dish.GetId() == "SalmonNigiri"));
+            var tokens = pool.CountBy(dish => dish.GetId()).ToDictionary();
+            return (tokens["RiceOnigiri"], tokens["SalmonNigiri"]);
         }
     }
 
@@ -119,7 +127,9 @@ public sealed class SpawningTests
 
         var guest = game.Restaurant.Customers[0];
         var first = guest.CustomerOrder.Entries[0];
-        Assert.Equal(("SalmonNigiri", true, true), (first.food.GetId(), first.isOrderedByTwitch, guest.overheadName.IsActive));
+        Assert.Equal(
+            ("SalmonNigiri", true, true),
+            (first.food.GetId(), first.isOrderedByTwitch, guest.overheadName.IsActive));
         Assert.Matches("^<u>W{5,30}[^W]", guest.OverheadNameLabel.ShownText);
     }
 }

@@ -15,8 +15,11 @@ public sealed class OrderQueue : Component
     /// <summary>Queues a message such as "!order 2", which counts dishes as the recipe book does.</summary>
     public void OnMessage(string user, string message)
     {
-        if (!message.StartsWith(Command, StringComparison.OrdinalIgnoreCase) || message.Split(' ') is not [_, var word, ..])
+        if (!message.StartsWith(Command, StringComparison.OrdinalIgnoreCase)
+            || message.Split(' ') is not [_, var word, ..])
+        {
             return;
+        }
 
         if (!int.TryParse(word, CultureInfo.InvariantCulture, out var number))
             Log.Error($"Could not read the dish number of an order from {user}.");

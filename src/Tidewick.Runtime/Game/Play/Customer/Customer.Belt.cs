@@ -107,7 +107,7 @@ public sealed partial class Customer
         return !isImmune;
     }
 
-    /// <summary>The lever flips after the belts have moved, so that frame's step was made the other way round.</summary>
+    /// <summary>The lever flips after the belts have moved, so that frame's step went the other way.</summary>
     private void ReverseLastStepOfDishes()
     {
         foreach (var dish in Restaurant.Dishes)

@@ -24,7 +24,7 @@ public sealed partial class Customer
 
     public void LoosePatiencePerFrame() => Patience -= Time.Delta / GetTotalWaitTime();
 
-    /// <summary>Takes a share of the base patience, so that it costs the same seconds however long the bar is.</summary>
+    /// <summary>Takes a share of the base patience, so it costs the same seconds however long the bar.</summary>
     public void AdjustPatience(float factor) => Patience -= Values.GetBasePatience() * factor / Values.GetPatience();
 
     public void GainPatienceByFactor(float factor) => AdjustPatience(-factor);

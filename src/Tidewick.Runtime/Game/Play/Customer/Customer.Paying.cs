@@ -50,7 +50,7 @@ public sealed partial class Customer
     public List<OrderEntry> GetCorrectlyFulfilledOrders() =>
         [.. CustomerOrder.Entries.Where(entry => entry.fulfilmentType == FulfilmentType.Correctly)];
 
-    /// <summary>Sends stars to the rating for each dish that was right: more for a rich dish and a short wait.</summary>
+    /// <summary>Sends stars to the rating for each right dish: more for a rich dish and a short wait.</summary>
     public IEnumerable<Wait> Rate()
     {
         foreach (var entry in GetCorrectlyFulfilledOrders().Where(entry => entry.ingredientCount > 0))
@@ -69,6 +69,8 @@ public sealed partial class Customer
     private IEnumerable<Wait> ShowPayment(long bill, float experience, float tip)
     {
         var anchor = Owner.Position + PopUpOffset;
+        if (bill > 0)
+            paySound.Play();
         DeltaHUD.ShowMoneyChange(bill, anchor);
         yield return Wait.Seconds(SecondsBetweenPopUps);
         DeltaHUD.ShowXPChange(experience, anchor + PopUpStep);

@@ -23,6 +23,7 @@ public sealed partial class Customer : Component
     public required SoundEffectSelection takeFoodSound;
     public required SoundEffectSelection angrySounds;
     public required SoundEffectSelection hurtSounds;
+    public required SoundEffectSelection paySound;
 
     /// <summary>Holds the label with the name of the chat viewer who placed the order.</summary>
     public required SceneObject overheadName;

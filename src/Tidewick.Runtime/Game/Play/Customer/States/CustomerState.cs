@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
-/// <summary>Something a guest is doing. Unless a state says otherwise, it ignores whatever happens to the guest.</summary>
+/// <summary>Something a guest is doing. Unless a state says otherwise, it ignores whatever happens.</summary>
 public abstract class CustomerState : State
 {
     /// <summary>Before the run's intensity shortens it.</summary>

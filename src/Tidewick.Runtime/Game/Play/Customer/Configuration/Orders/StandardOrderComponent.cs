@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration;
 
 /// <summary>
@@ -32,9 +34,10 @@ public sealed class StandardOrderComponent : DishOrderComponent
 
         int TokensOf(IDish dish)
         {
-            var tokens = BaseToken + ready.Count(dish.Equals) + cheapestFirst.IndexOf(dish) - ordered.Count(dish.Equals);
+            var tokens = BaseToken + ready.Count(dish.Equals) + cheapestFirst.IndexOf(dish);
+            tokens -= ordered.Count(dish.Equals);
             if (tokens < 0)
-                Log.Warning(FormattableString.Invariant($"<color=yellow> Tokens Negative </color> for {dish.GetId()}: {tokens}"));
+                Log.Warning(Invariant($"<color=yellow> Tokens Negative </color> for {dish.GetId()}: {tokens}"));
             return Math.Max(1, tokens);
         }
     }
