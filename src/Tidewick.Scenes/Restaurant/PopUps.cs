@@ -5,12 +5,11 @@ namespace Tidewick.Scenes.Floor;
 /// <summary>The numbers that float over the restaurant.</summary>
 public static class PopUps
 {
-    private const float FontSize = 44;
-    private const float RimWidth = 3;
+    private const float FontSize = 40;
 
     public static SceneObject Delta() =>
         Group("MoneyPopUp", Number(width: 400).As(out var text))
-            .With(new DeltaHUD { text = text })
+            .With(new DeltaHUD { text = text, lightRim = Palette.Paper })
             .InWorld()
             .Layered(Layer.PopUps);
 
@@ -35,13 +34,7 @@ public static class PopUps
             .Layered(Layer.PopUps);
     }
 
-    // The usual rim would swallow the darker colours.
-    private static Label Number(float width)
-    {
-        var label = Text(width, FontSize).Outlined();
-        label.OutlineWidth = RimWidth;
-        return label;
-    }
+    private static Label Number(float width) => Text(width, FontSize).Outlined();
 
     private static Label Fitted(this Label label)
     {

@@ -7,7 +7,7 @@ namespace Tidewick.Tests.WholeGame.Floor;
 public sealed class HudTests
 {
     [Fact]
-    public void Pop_ups_sign_and_round_their_amounts_skip_nothing_and_fade_away()
+    public void Pop_ups_sign_and_round_their_amounts_never_pile_up_and_fade_away()
     {
         using var game = TestGame.InRestaurant();
 
@@ -16,7 +16,9 @@ public sealed class HudTests
         DeltaHUD.ShowTipChange(45, Vector2.Zero);
         DeltaHUD.ShowXPChange(2.5f, Vector2.Zero);
         DeltaHUD.ShowXPChange(-1, Vector2.Zero);
+        DeltaHUD.ShowPricePopup(99, Vector2.Zero);
         DeltaHUD.ShowPricePopup(-7, Vector2.Zero);
+        game.Step();
 
         Assert.Equal(["-1.000₲", "Tip: +45₲", "+3XP", "7₲"], FloorPlay.PopUps);
         game.RunFor(4.2f);

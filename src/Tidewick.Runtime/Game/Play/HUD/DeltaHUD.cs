@@ -9,6 +9,12 @@ public sealed class DeltaHUD : Component
 
     private const float FloatSeconds = 4;
 
+    /// <summary>World units within which two pop-ups start from the same spot.</summary>
+    private const float SameSpot = 0.3f;
+
+    /// <summary>Green carries most of how bright a colour looks.</summary>
+    private const float DarkBelowGreen = 0.7f;
+
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Purple = Color.FromBytes(147, 112, 219);
 
@@ -29,6 +35,12 @@ public sealed class DeltaHUD : Component
 
     public required Label text;
 
+    /// <summary>Takes the place of the label's own rim around the darker colours, which that would swallow.</summary>
+    public required Color lightRim;
+
+    private PopUpConfig? _config;
+    private Vector2 _origin;
+
     public static void ShowMoneyChange(float amount, Vector2 position) => Show(Money, amount, position);
 
     public static void ShowTipChange(float amount, Vector2 position) => Show(Tip, amount, position);
@@ -47,21 +59,34 @@ public sealed class DeltaHUD : Component
         if (amount == 0)
             return;
 
-        var popUp = Scene.Spawn(Templates.Build(TemplatePath));
-        popUp.Position = position;
+        // All come to rest at the same height, where a quick cook's numbers would pile up unreadably.
+        foreach (var older in Scene.FindAll<DeltaHUD>())
+        {
+            if (ReferenceEquals(older._config, config) && Vector2.Distance(older._origin, position) < SameSpot)
+                older.Owner.Destroy();
+        }
 
-        var label = popUp.Require<DeltaHUD>().text;
+        Scene.Spawn(Templates.Build(TemplatePath)).Require<DeltaHUD>().FloatUp(config, amount, position);
+    }
+
+    private void FloatUp(PopUpConfig config, float amount, Vector2 position)
+    {
+        _config = config;
+        Owner.Position = _origin = position;
+
         var sign = !config.AllowSign ? "" : amount > 0 ? "+" : "-";
-        label.Text = config.PreFix.Text + sign + config.CustomTransformation(Math.Abs(amount)) + config.PostFix.Text;
-        label.Color = amount > 0 ? config.PositiveColor : config.NegativeColor;
+        text.Text = config.PreFix.Text + sign + config.CustomTransformation(Math.Abs(amount)) + config.PostFix.Text;
+        text.Color = amount > 0 ? config.PositiveColor : config.NegativeColor;
+        if (text.Color.G < DarkBelowGreen)
+            text.OutlineColor = lightRim;
 
-        Tween.ParallelTween.Create(popUp, destroyOnFinishTween: true)
-            .Move(popUp, position + Vector2.UnitY, FloatSeconds, EasingFunctions.EaseOutCubic)
+        Tween.ParallelTween.Create(Owner, destroyOnFinishTween: true)
+            .Move(Owner, position + Vector2.UnitY, FloatSeconds, EasingFunctions.EaseOutCubic)
             .GenericTween(
-                () => label.Color,
-                color => label.Color = color,
+                () => text.Color,
+                color => text.Color = color,
                 Color.Lerp,
-                label.Color with { A = 0 },
+                text.Color with { A = 0 },
                 FloatSeconds,
                 EasingFunctions.EaseInQuint)
             .StartTween();
