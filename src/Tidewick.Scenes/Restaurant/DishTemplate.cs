@@ -11,7 +11,7 @@ public static class DishTemplate
         var root = Group(
             "Dish",
             Art().Named("Plate").As(out var plate),
-            Art().Named("Food").At(Screen.Offset(0, -42)).As(out var food),
+            Art().Named("Food").At(Screen.Offset(0, -42)).Tappable(128, 140).As(out var food),
             Highlights.Build(width: 100).At(Screen.Offset(0, -42)),
             Steam().At(Screen.Offset(0, -90)).Hidden().As(out var steam),
             Stink().At(Screen.Offset(0, -100)).Hidden().As(out var stink),
@@ -19,12 +19,11 @@ public static class DishTemplate
             Thermometer(out var bulb, out var column).At(Screen.Offset(68, -41)).As(out var thermometer),
             Group("TutorialAnchor").At(Screen.Offset(0, -100)).As(out var tutorialAnchor));
 
-        root.Size = Screen.Size(128, 130);
-        root.Pivot = new Vector2(0.5f, 0.22f);
-        return root.With(new StateMachine(), new HitArea()).Add(new Dish
+        return root.With(new StateMachine()).Add(new Dish
         {
             spriteRenderer = food,
             plateSpriteRenderer = plate,
+            clickArea = food.Owner.Require<HitArea>(),
             toGhostify = [food, plate],
             coolingCircleParent = thermometer,
             coolingMask = column.Owner.Parent!,

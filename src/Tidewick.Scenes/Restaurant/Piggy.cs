@@ -8,6 +8,7 @@ public static class Piggy
 {
     private const float PrintSeconds = 1.2f;
     private const float RetractSeconds = 0.15f;
+    private const float RattleSeconds = 0.4f;
 
     private static readonly Vector2 Hidden = Screen.At(1722, -220);
     private static readonly Vector2 Dropped = Screen.At(1722, 322);
@@ -37,12 +38,12 @@ public static class Piggy
                 KeyCap(key).InWorld().At(Screen.Offset(78, 98)))
             .With(
                 new StateMachine(),
-                BillAnimator(bill.Owner),
+                Motions(bill.Owner, chains.Owner),
                 new AudioSource { clip = Clip("Cash"), outputGroup = AudioManager.InGameGroup });
         return Group("Piggy", dropped, piggy).At(Hidden);
     }
 
-    private static Animator BillAnimator(SceneObject bill) => new()
+    private static Animator Motions(SceneObject bill, SceneObject chains) => new()
     {
         Triggers =
         {
@@ -52,6 +53,9 @@ public static class Piggy
             [PiggyBank.HideBillTrigger] = new AnimationClip(
                 RetractSeconds,
                 share => bill.LocalPosition = Vector2.Lerp(bill.LocalPosition, BillInside, share)),
+            [PiggyBank.RattleTrigger] = new AnimationClip(
+                RattleSeconds,
+                share => chains.LocalRotation = 9 * (1 - share) * Swing(3 * share)),
         },
     };
 }

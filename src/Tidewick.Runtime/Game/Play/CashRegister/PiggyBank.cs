@@ -7,6 +7,7 @@ public sealed class PiggyBank : Component, IRestaurantInteractable, IPointerDown
 {
     public const string ShowBillTrigger = "Appear";
     public const string HideBillTrigger = "Hide";
+    public const string RattleTrigger = "Rattle";
 
     private const float DenyPitch = 0.8f;
 
@@ -71,6 +72,8 @@ public sealed class PiggyBank : Component, IRestaurantInteractable, IPointerDown
     public void AnimateBill() => Owner.Require<Animator>().SetTrigger(ShowBillTrigger);
 
     public void HideBill() => Owner.Require<Animator>().SetTrigger(HideBillTrigger);
+
+    public void RattleChains() => Owner.Require<Animator>().SetTrigger(RattleTrigger);
 
     public void PlayCashMoneySound() => Owner.Get<AudioSource>()?.Play();
 

@@ -37,6 +37,9 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     /// <summary>Shown over poop.</summary>
     public required SceneObject stink;
 
+    /// <summary>Enabled only for poop.</summary>
+    public required HitArea clickArea;
+
     public required AudioClip removePoopSound;
 
     private readonly OnValueChange<IDish> _onDishChange;
@@ -136,7 +139,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
         GameStateMachine.machine.Get()?.AchievementHandler.CheckDishCreatedAchievements(Serving);
         LooseSoundEffect.CreateAndPlay(
             turnFrozenSound.PickRandom(), FreezePitch, FreezeVolume, loop: false, uiEffect: false);
-        Owner.Require<HitArea>().Enabled = true;
+        clickArea.Enabled = true;
 
         var stats = RunData.Inst.RunStatistics;
         stats[RunStatType.PoopCreatedCount].Increment();
@@ -181,7 +184,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
         steam.SetActive(Serving is { CanGetCool: true, CoolingTimer: > 0 });
         coolingCircleParent.SetActive(Serving.CanGetCool);
         stink.SetActive(IsPoop());
-        Owner.Require<HitArea>().Enabled = IsPoop();
+        clickArea.Enabled = IsPoop();
     }
 
     private void UpdateCooling()

@@ -13,8 +13,12 @@ public sealed class PiggyDroppedState : PiggyState
     public override void OnClick()
     {
         if (RunData.Inst.CanPayRent())
+        {
             PiggyBank.PrintBill();
-        else
-            PiggyBank.PlayNotEnoughMoneySound();
+            return;
+        }
+
+        PiggyBank.RattleChains();
+        PiggyBank.PlayNotEnoughMoneySound();
     }
 }
