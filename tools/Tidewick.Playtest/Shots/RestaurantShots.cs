@@ -12,8 +12,8 @@ public static class RestaurantShots
 
     private static readonly string[] FullBelt =
     [
-        "ChirashiBowl", "Poop", "Yakitori", "RainbowRoll", "FrozenPoop", "KappaMaki", "TunaNigiri", "BurntPoop",
-        "GrilledMushroom", "CucumberBoat",
+        "ChirashiBowl", "RainbowRoll", "KappaMaki", "TunaNigiri", "GrilledMushroom", "CucumberBoat", "SalmonHosomaki",
+        "TunaTartare", "FrozenPoop", "Poop",
     ];
 
     public static IEnumerable<Shot> All =>
@@ -43,7 +43,7 @@ public static class RestaurantShots
         {
             run.augments = [.. run.augments, .. EveryStation];
             run.difficulty = GameDifficulty.King;
-            run.progressState = new ProgressState { money = 14_820, rentsPaid = 7 };
+            run.progressState = new ProgressState { money = 1_820, rentsPaid = 7 };
             run.experienceState = new ExperienceState { level = 23, xp = 600_000 };
             run.totalPlayTime = 734;
             run.restaurantRating = 0.7f;
@@ -56,21 +56,25 @@ public static class RestaurantShots
         game.Seat("Granny", seat: 2, "IkuraMaki", "FuguNigiri", "TamagoNigiri");
         game.Serve("TunaTemaki");
         game.Run.IncrementDayTime(game.Run.DayTime);
-        game.Press(Key.V);
-        game.RunFor(5);
-
+        game.Run.AddMoney(game.Run.GetRentNeeded());
         game.Press(Key.LeftShift, Key.Q);
+        game.Press(Key.LeftShift, Key.E);
+        game.RunFor(4);
+
         game.Press(Key.R);
         foreach (var dish in FullBelt)
         {
             game.Serve(dish);
+            game.Press(Key.V);
             game.RunFor(0.5f);
         }
 
+        game.RunFor(0.35f);
+        game.Press(Key.LeftShift, Key.A);
         game.Press(Key.LeftShift, Key.W);
         foreach (var key in (Key[])[Key.Q, Key.W, Key.E, Key.A, Key.S, Key.D, Key.Z, Key.X, Key.C])
             game.Press(key);
-        game.RunFor(0.5f);
+        game.RunFor(0.1f);
     }
 
     private static void BossDay(GameDriver game, float seconds)
