@@ -32,7 +32,8 @@ public static class Belts
 
     public static SceneObject Production(out ConveyorBelt belt)
     {
-        belt = Track(BeltSelector.Production, Screen.At(60, 670), Screen.At(1300, 670), portalRise: 22, portalScale: 0.72f);
+        belt = Track(
+            BeltSelector.Production, Screen.At(60, 670), Screen.At(1300, 670), portalRise: 22, portalScale: 0.72f);
         belt.speedModifier = 1 / ProductionLapSeconds;
         return Assemble(
             belt.Scaled(ProductionDishScale).Layered(Layer.Dishes + 5),
@@ -40,7 +41,8 @@ public static class Belts
             Surface(belt, "ProductionBeltTile", drop: -1));
     }
 
-    private static ConveyorBelt Track(BeltSelector selector, Vector2 start, Vector2 end, float portalRise, float portalScale) =>
+    private static ConveyorBelt Track(
+        BeltSelector selector, Vector2 start, Vector2 end, float portalRise, float portalScale) =>
         Node(new ConveyorBelt
         {
             beltSelector = selector,

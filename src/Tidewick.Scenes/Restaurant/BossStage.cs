@@ -17,7 +17,9 @@ public static class BossStage
             idleAnchor = Group("Idle").At(Screen.At(960, 345)),
             duringGameAnchor = Group("DuringGame").At(Screen.At(960, 330)),
         };
-        return Node(anchors).Holding(anchors.spawnAnchor, anchors.idleAnchor, anchors.duringGameAnchor).Layered(Layer.Boss);
+        return Node(anchors)
+            .Holding(anchors.spawnAnchor, anchors.idleAnchor, anchors.duringGameAnchor)
+            .Layered(Layer.Boss);
     }
 
     public static SceneObject KrakenQueen() => Template("KrakenQueen");
@@ -26,7 +28,8 @@ public static class BossStage
 
     private static SceneObject Template(string id)
     {
-        var body = Group("Body", Art($"Art/Bosses/{id}"), Art($"Art/Bosses/{id}_Mask").As(out var mask)).Scaled(BossScale);
+        var body = Group("Body", Art($"Art/Bosses/{id}"), Art($"Art/Bosses/{id}_Mask").As(out var mask))
+            .Scaled(BossScale);
         body.With(Loop(BreathSeconds, share => body.At(Screen.Offset(0, 6 * Swing(share)))));
         var banner = Banner(id).At(Screen.Offset(0, 245)).Layered(Layer.PopUps - Layer.Boss);
         return Group(id, body, banner).With(new Boss { masks = [mask], text = banner, maskStrength = 0.55f });

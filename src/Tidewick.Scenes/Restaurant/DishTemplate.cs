@@ -3,7 +3,7 @@ using static Tidewick.Scenes.Floor.FloorParts;
 
 namespace Tidewick.Scenes.Floor;
 
-/// <summary>A dish, around the middle of its plate. It takes its size from the belt or the counter it stands on.</summary>
+/// <summary>A dish, around the middle of its plate. It takes its size from what it stands on.</summary>
 public static class DishTemplate
 {
     public static Dish Build()

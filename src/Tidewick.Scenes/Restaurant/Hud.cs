@@ -12,7 +12,7 @@ public static class Hud
     private const float PanelHeight = 64;
     private const float StarsWidth = 250;
 
-    /// <summary>The share of the experience bar that the level's tag hides, and that therefore counts as empty.</summary>
+    /// <summary>The share of the experience bar that the level's tag hides, which counts as empty.</summary>
     private const float BarUnderLevelTag = 0.25f;
 
     public static SceneObject Build() => Canvas.Create("Hud", fillsScreen: false)

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Play;
 
-/// <summary>Slides a row of equal tiles along with a belt, never by more than half a tile, so that it seems endless.</summary>
+/// <summary>Slides a row of equal tiles along with a belt, by half a tile at most: it seems endless.</summary>
 public sealed class BeltSurface : Component
 {
     public required ConveyorBelt belt;

@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.Play.CashRegister.States;
 
 namespace Tidewick.Runtime.Game.Play.CashRegister;
 
-/// <summary>Drops into view when the rent is due, and prints it as a dish for the landlord. It hides at its parent's origin.</summary>
+/// <summary>
+/// Drops into view when the rent is due, and prints it as a dish for the landlord. It hides at its parent's origin.
+/// </summary>
 public sealed class PiggyBank : Component, IRestaurantInteractable, IPointerDownHandler
 {
     public const string ShowBillTrigger = "Appear";

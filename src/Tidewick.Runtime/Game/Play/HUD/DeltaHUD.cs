@@ -92,7 +92,8 @@ public sealed class DeltaHUD : Component
             .StartTween();
     }
 
-    private sealed record PopUpConfig(Color PositiveColor, Color NegativeColor, Func<float, string> CustomTransformation)
+    private sealed record PopUpConfig(
+        Color PositiveColor, Color NegativeColor, Func<float, string> CustomTransformation)
     {
         public LocalizedString PreFix { get; init; }
 

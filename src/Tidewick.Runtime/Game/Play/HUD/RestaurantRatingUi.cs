@@ -2,7 +2,7 @@ using Tidewick.Runtime.Game.Play.Customer;
 
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>The restaurant's stars. They swell when the rating rises and flinch when it falls; rating stars fly here.</summary>
+/// <summary>The restaurant's stars, which swell when the rating rises and flinch when it falls.</summary>
 public sealed class RestaurantRatingUi : Component
 {
     private const float SwellScale = 1.2f;

@@ -2,7 +2,7 @@ using Tidewick.Runtime.Game.Play.HUD;
 
 namespace Tidewick.Runtime.Game.Play.Utensils;
 
-/// <summary>The lever that reverses the serving belt. It is hidden until unlocked, and cools down after each flip.</summary>
+/// <summary>The lever that reverses the serving belt. Hidden until unlocked, it cools down after a flip.</summary>
 public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHandler
 {
     /// <summary>Seconds, before augments.</summary>
@@ -85,7 +85,10 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
         }
 
         cooldownDisplay.Owner.SetActive(false);
-        _stateMachine.ChangeState(State.cooldown > 0 ? CooldownState : State.direction > 0 ? ForwardState : BackwardState);
+        if (State.cooldown > 0)
+            _stateMachine.ChangeState(CooldownState);
+        else
+            _stateMachine.ChangeState(State.direction > 0 ? ForwardState : BackwardState);
     }
 
     private void CoolDown()
