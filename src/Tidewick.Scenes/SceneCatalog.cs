@@ -2,6 +2,7 @@ using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Floor;
+using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.FrontEnd;
 
 namespace Tidewick.Scenes;
@@ -23,6 +24,10 @@ public static class SceneCatalog
         [SceneId.Credits] = CreditsScene.Build,
         [SceneId.Pause] = PauseScene.Build,
         [SceneId.Restaurant] = RestaurantScene.Build,
+        [SceneId.GameWon] = RunEndScene.Won,
+        [SceneId.GameOver] = RunEndScene.Lost,
+        [SceneId.ProgressScene] = UnlockScene.Build,
+        [SceneId.ProgressOverviewScene] = ProgressOverviewScene.Build,
     };
 
     public static Dictionary<string, Func<SceneObject>> Templates => new()

@@ -19,7 +19,7 @@ public static partial class Ui
         Group(name, Dim()).Filling().Layered(Layer.Dialog - Layer.Screen).With(new HitArea(), new MenuAutoFocus())
             .Holding(children).Hidden();
 
-    public static Wash Dim() => Node(new Wash { Color = Dimming }).Named("Dim").Filling();
+    public static Wash Dim() => Node(new Wash { Color = Dimming }).Named("Dim").Filling().Layered(-2);
 
     /// <summary>Paper that is as large as the column of things on it, with a ribbon for a heading.</summary>
     public static SceneObject Sheet(string headingKey, params IEnumerable<ISceneNode> children)

@@ -9,6 +9,7 @@ public static class ShotList
         .. RestaurantShots.All,
         .. KitchenShots.All,
         .. GuestShots.All,
+        .. RunEndShots.All,
     ];
 
     public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];

@@ -1,0 +1,21 @@
+namespace Tidewick.Runtime.Game.UserInterface;
+
+/// <summary>One row of the progress overview.</summary>
+public sealed class ProgressionAugmentUiForOverview : AugmentUI
+{
+    public required SceneObject[] showOnUnlock;
+    public required SceneObject[] showOnToUnlock;
+    public required Label conditionLabel;
+
+    public void Set(ProgressionAugment progressionAugment)
+    {
+        Set(progressionAugment, past: false);
+        conditionLabel.Text = progressionAugment.GetUnlockConditionText();
+
+        var isUnlocked = GameStateMachine.Current.SaveGameManager.IsProgressUnlocked(progressionAugment);
+        foreach (var shown in showOnUnlock)
+            shown.SetActive(isUnlocked);
+        foreach (var shown in showOnToUnlock)
+            shown.SetActive(!isUnlocked);
+    }
+}
