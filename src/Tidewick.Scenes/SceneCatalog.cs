@@ -4,6 +4,7 @@ using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Floor;
 using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.FrontEnd;
+using Tidewick.Scenes.Services;
 
 namespace Tidewick.Scenes;
 
@@ -28,6 +29,11 @@ public static class SceneCatalog
         [SceneId.GameOver] = RunEndScene.Lost,
         [SceneId.ProgressScene] = UnlockScene.Build,
         [SceneId.ProgressOverviewScene] = ProgressOverviewScene.Build,
+        [SceneId.LeaderBoard] = LeaderboardScene.Build,
+        [SceneId.Achievements] = AchievementsScene.Build,
+        [SceneId.TwitchSettings] = ChatSettingsScene.Build,
+        [SceneId.VoteScene] = VoteScene.Build,
+        [SceneId.BugReport] = BugReportScene.Build,
     };
 
     public static Dictionary<string, Func<SceneObject>> Templates => new()

@@ -17,6 +17,14 @@ public static partial class Ui
     /// <summary>One line from the string tables, which follows the language.</summary>
     public static Label Text(string key, float width, float fontSize = BodyText) => Text(width, fontSize).Saying(key);
 
+    /// <summary>One line from outside, which is cut off before it would get too small to read.</summary>
+    public static Label PlainText(float width)
+    {
+        var label = Text(width).Plain();
+        label.MinFontSize = SmallText;
+        return label;
+    }
+
     /// <summary>Text that wraps within a box.</summary>
     public static Label Paragraph(float width, float height, float fontSize = BodyText)
     {
@@ -37,6 +45,13 @@ public static partial class Ui
         label.Color = Palette.Paper;
         label.OutlineColor = Palette.Ink;
         label.OutlineWidth = label.FontSize / 8;
+        return label;
+    }
+
+    /// <summary>Makes it as wide as its text, so that a row can centre it with what stands beside it.</summary>
+    public static Label Fitting(this Label label)
+    {
+        label.FitsWidth = true;
         return label;
     }
 

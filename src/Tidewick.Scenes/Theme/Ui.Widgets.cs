@@ -51,9 +51,12 @@ public static partial class Ui
     }
 
     /// <summary>A text field with a hint from the string tables.</summary>
-    public static TextField Field(string placeholderKey, float width, float height = 72)
+    public static TextField Field(string placeholderKey, float width, int maxLength, int lines = 1)
     {
-        var field = new TextField { Placeholder = Strings.Get(placeholderKey) };
+        const float LineHeight = 40;
+        const float Rim = 16;
+        var height = (lines * LineHeight) + (2 * Rim);
+        var field = new TextField { Placeholder = Strings.Get(placeholderKey), MaxLength = maxLength, IsMultiline = lines > 1 };
         field.Label.Color = Palette.Ink;
         field.PlaceholderLabel.Color = Palette.FadedInk;
         Dressed(field, Picture("UI/Field").Sized(width, height)).Named(placeholderKey).Owner.Require<WidgetLook>().swell = 0;

@@ -10,6 +10,7 @@ public static class ShotList
         .. KitchenShots.All,
         .. GuestShots.All,
         .. RunEndShots.All,
+        .. ServiceShots.All,
     ];
 
     public static IReadOnlyList<Shot> All { get; } = [.. Screens, .. ContactSheets.All];

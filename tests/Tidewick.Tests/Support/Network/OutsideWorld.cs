@@ -7,12 +7,14 @@ namespace Tidewick.Tests.Support;
 /// <summary>For tests in which the game on this thread talks to real servers, which take real time.</summary>
 public static class OutsideWorld
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>Writes services.json, which the game reads once, when it first needs a service.</summary>
-    public static void UseServices(this Host host, object settings)
+    public static void UseServices(this Host host, object settings) => WriteServices(host.PersistentDataPath, settings);
+
+    public static void WriteServices(string dataFolder, object settings)
     {
-        var file = new FileInfo(Path.Combine(host.PersistentDataPath, ServiceSettings.FileName));
+        var file = new FileInfo(Path.Combine(dataFolder, ServiceSettings.FileName));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, settings as string ?? JsonSerializer.Serialize(settings));
     }

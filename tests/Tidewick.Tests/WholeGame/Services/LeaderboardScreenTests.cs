@@ -1,0 +1,93 @@
+using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Tests.Runtime.Game.Platform;
+using static Tidewick.Tests.Support.OutsideWorld;
+using static Tidewick.Tests.WholeGame.Services.ServicesGame;
+
+namespace Tidewick.Tests.WholeGame.Services;
+
+public sealed class LeaderboardScreenTests
+{
+    private static LeaderboardUi Board => Scene.Require<LeaderboardUi>();
+
+    private static LeaderBoardEntryUi[] Rows => [.. Board.entryParent.FindAllBelow<LeaderBoardEntryUi>()];
+
+    [Fact]
+    public void Pages_are_read_until_there_are_a_hundred_entries_and_can_be_turned_by_keyboard()
+    {
+        const string Name = "<color=red>Ama</color>";
+        using var server = new WebServer(new FakeBackend
+        {
+            Page = page => [.. Enumerable.Range(page * 30, 30).Select(position => FakeBackend.Entry(position, Name))],
+            LastPage = 99,
+            OwnEntries = [FakeBackend.Entry(500, "Me")],
+        }.Answer);
+        using var game = Open(server, waitsForIdentity: true);
+        WaitUntil(() => Board.playersHighestEntry.IsActive);
+        game.RunFor(1);
+
+        game.Press(Key.RightArrow);
+        game.Press(Key.RightArrow);
+        game.Press(Key.Enter);
+
+        Assert.Equal("2/12", Board.pageLabel.Text);
+        Assert.Equal(10, Rows.Length);
+        Assert.Equal(("11.", Name, "4.991₲"), (Rows[0].rankLabel.Text, Rows[0].usernameLabel.Text, Rows[0].scoreLabel.Text));
+        Assert.True(Rows[0].usernameLabel.IsPlain);
+        Assert.Equal(("", "Me"), (Board.playersHighestEntry.rankLabel.Text, Board.playersHighestEntry.usernameLabel.Text));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.True(game.IsIn<MainMenuState>());
+        Assert.Single(game.Host.Logged(LogLevel.Info), line => line.StartsWith("State Set Raw", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_empty_page_ends_the_reading_even_if_it_is_not_called_the_last()
+    {
+        using var server = new WebServer(new FakeBackend { LastPage = -1 }.Answer);
+        using var game = Open(server);
+
+        WaitUntil(() => Shows(Strings.Get("Leaderboard_Empty")));
+
+        Assert.DoesNotContain(server.Calls, call => call.Line.EndsWith("page=1", StringComparison.Ordinal));
+        Assert.False(Board.playersHighestEntry.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Misbehaviour.Refuses)]
+    [InlineData(Misbehaviour.Stalls)]
+    public void A_board_that_cannot_be_reached_says_so(Misbehaviour misbehaviour)
+    {
+        using var server = new WebServer(new FakeBackend().Answer, misbehaviour);
+        using var game = Open(server);
+
+        WaitUntil(() => Shows(Strings.Get("Leaderboard_Unreachable")), server);
+
+        Assert.Empty(Rows);
+    }
+
+    [Fact]
+    public void A_won_run_is_on_the_board_of_this_machine_after_a_restart()
+    {
+        using var game = TestGame.InRestaurant(run => run.difficulty = GameDifficulty.Chef);
+        game.Machine.ChangeState<LoadGameWonState>();
+        game.Restart();
+        game.ToMainMenu();
+
+        game.Machine.ChangeState<LeaderboardState>();
+        game.RunFor(1);
+
+        var row = Assert.Single(Rows);
+        Assert.Equal(("1.", "Diver"), (row.rankLabel.Text, row.usernameLabel.Text));
+        Assert.Equal(ResourcesLoader.LoadDifficultyImage(GameDifficulty.Chef), row.difficultyLabelImage.Sprite);
+    }
+
+    private static TestGame Open(WebServer server, bool waitsForIdentity = false)
+    {
+        var game = InMainMenu(new { backendUrl = server.Url }, () => !waitsForIdentity || server.Calls.Length == 2);
+        game.Machine.ChangeState<LeaderboardState>();
+        game.World.Step(0);
+        return game;
+    }
+}
