@@ -1,6 +1,7 @@
 using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Scenes.Cards;
 using Tidewick.Scenes.Floor;
 using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.FrontEnd;
@@ -34,6 +35,8 @@ public static class SceneCatalog
         [SceneId.TwitchSettings] = ChatSettingsScene.Build,
         [SceneId.VoteScene] = VoteScene.Build,
         [SceneId.BugReport] = BugReportScene.Build,
+        [SceneId.UpgradeSelection] = ChoiceScene.LevelUp,
+        [SceneId.CursedUpgradeSelection] = ChoiceScene.Cursed,
     };
 
     public static Dictionary<string, Func<SceneObject>> Templates => new()

@@ -17,7 +17,9 @@ public static class CardFace
         view.titleLabel = Text(350, 34).Named("Title").At(0, 57);
         view.descriptionLabel = Description(320, 258).At(0, -119);
         view.upgradeSymbol = Icon("Upgrade").At(162, 126).Hidden().Owner;
-        return view.backgroundImage.Holding(view.augmentIconParent, view.titleLabel, view.descriptionLabel, view.upgradeSymbol);
+        view.recipeSummary = Ingredients(view.descriptionLabel);
+        return view.backgroundImage.Holding(
+            view.augmentIconParent, view.titleLabel, view.descriptionLabel, view.upgradeSymbol, view.recipeSummary);
     }
 
     /// <summary>Text that may hold prices, multipliers and the faces of the difficulties.</summary>
@@ -27,5 +29,27 @@ public static class CardFace
         label.MinFontSize = SmallText;
         label.InlineSprites = [.. Enum.GetValues<GameDifficulty>().Select(ResourcesLoader.LoadDifficultyImage)];
         return label;
+    }
+
+    /// <summary>A strip that takes its room from the foot of the description, while it is shown.</summary>
+    private static RecipeSummary Ingredients(Label description)
+    {
+        const float Height = 66;
+        var (size, centre) = (description.Owner.Size, description.Owner.LocalPosition);
+        var strip = Row().Spaced(4).At(0, centre.Y + ((Height - size.Y) / 2)).Hidden().Owner;
+        description.With(new EachFrame(() =>
+        {
+            var taken = new Vector2(0, strip.ActiveSelf ? Height : 0);
+            description.Owner.Size = size - taken;
+            description.Owner.LocalPosition = centre + (taken / 2);
+            strip.LocalScale = new Vector2(Math.Min(1, size.X / Math.Max(1, strip.Size.X)));
+        }));
+        return strip.Add(new RecipeSummary { ingredientTemplate = Ingredient });
+
+        static RecipeIngredientUI Ingredient()
+        {
+            var (picture, count) = (Picture(Height, Height), Text(44, SmallText).Outlined().At(16, -20));
+            return picture.Holding(count).Owner.Add(new RecipeIngredientUI { ingredientImage = picture, countLabel = count });
+        }
     }
 }

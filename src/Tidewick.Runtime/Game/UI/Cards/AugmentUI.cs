@@ -7,6 +7,7 @@ public class AugmentUI : Component
     public Label? descriptionLabel;
     public SceneObject? augmentIconParent;
     public Image? backgroundImage;
+    public RecipeSummary? recipeSummary;
 
     /// <summary>Shown when the card offers another copy of something the run owns.</summary>
     public SceneObject? upgradeSymbol;
@@ -25,6 +26,7 @@ public class AugmentUI : Component
         Augment = augment;
         ShowTexts(augment.GetTitle(), augment.GetDescription(past ? owned - 1 : owned));
         ShowIcon(augment);
+        recipeSummary?.Show(augment);
         upgradeSymbol?.SetActive(!past && owned > 0);
         SetBackground(augment);
     }
