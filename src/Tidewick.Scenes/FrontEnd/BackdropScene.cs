@@ -1,4 +1,4 @@
-using Tidewick.Scenes.Floor;
+using static Tidewick.Scenes.Floor.FloorParts;
 using static Tidewick.Scenes.FrontEnd.FrontEndParts;
 
 namespace Tidewick.Scenes.FrontEnd;
@@ -26,13 +26,13 @@ public static class BackdropScene
             playOnEnable = true,
         });
 
-    private static SpriteRenderer LanternGlow(float seconds) => FloorParts.Prop("LanternGlow").As(out var glow).With(
-        Motion(seconds, share => glow.Color = Color.White with { A = 0.3f + (0.2f * FloorParts.Swing(share)) }, loops: true));
+    private static SpriteRenderer LanternGlow(float seconds) => Prop("LanternGlow").As(out var glow).With(
+        Motion(seconds, share => glow.Color = Color.White with { A = 0.3f + (0.2f * Swing(share)) }, loops: true));
 
     private static ParticleEmitter Drifting(
         string effect, float rate, float lifetime, Vector2 area, float rise, float endScale) => Node(new ParticleEmitter
         {
-            Sprite = FloorParts.Effect(effect),
+            Sprite = Effect(effect),
             Rate = rate,
             Lifetime = lifetime,
             Area = area,

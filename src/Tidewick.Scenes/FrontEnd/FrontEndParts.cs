@@ -19,8 +19,7 @@ public static class FrontEndParts
     }
 
     /// <summary>The green rim behind the card that is chosen.</summary>
-    public static Image ChosenRim(float width, float height) =>
-        Picture("UI/Bar_Fill").Named("Chosen").Tinted(Palette.KelpGlow).Sized(width, height);
+    public static Image ChosenRim(float width, float height) => Picture("UI/Chosen").Sized(width, height);
 
     /// <summary>Rustles when its scene is loaded.</summary>
     public static AudioSource PaperSound() => new()

@@ -11,13 +11,14 @@ public static class IntroScene
     {
         var skip = new SkipIntroHandle();
         var video = new VideoPlayer { Clip = Content.Load<VideoClip>("Videos/Intro") };
-        video.CueReached += cue => LooseSoundEffect.CreateAndPlay(cue.sound, cue.pitch, cue.volume, loop: false, uiEffect: true);
+        video.CueReached += cue =>
+            LooseSoundEffect.CreateAndPlay(cue.sound, cue.pitch, cue.volume, loop: false, uiEffect: true);
         var hint = Text("Intro_Skip", 600, SmallText).Outlined().AlignedRight();
         return Group(
                 "Intro",
                 Node(video).With(new CameraMainCameraAttacher(), new EachFrame(() => CoverView(video.Owner))),
                 Canvas.Create("Hint").Layered(Layer.Screen).With(new ShowChildAfterTime { secondsToWait = 1 })
-                    .Holding(hint.Pinned(1, 0, -340, 44)))
+                    .Holding(hint.Pinned(1, 1, -340, -44)))
             .With(skip, new OnAnyPress(skip.SkipIntro));
     }
 

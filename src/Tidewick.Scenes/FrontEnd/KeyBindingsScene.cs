@@ -41,13 +41,16 @@ public static class KeyBindingsScene
                 Entry("Keys_Accept", "Dishes/Upgrade", KeysOf(menus.Accept_ShortCut)),
                 Entry("Keys_Menus", "Props/Menu", [Strings.Get("Keys_Arrows"), "WASD", "Enter", "Escape"]))).Spaced(10);
 
-        var sheet = Sheet("Keys_Title", columns, Space(0, 0), BackButton(back.GotLastState).FocusedFirst().Pinned(0.5f, 0, 0, 20));
+        var onLowerEdge = BackButton(back.GotLastState).FocusedFirst().Pinned(0.5f, 0, 0, 20);
+        var sheet = Sheet("Keys_Title", columns, Space(0, 0), onLowerEdge);
         return Overlay("KeyBindings", sheet.At(0, -5).PoppingIn()).With(back);
     }
 
-    private static IEnumerable<string> KeysOf(InputAction action) => action.Bindings.Select(binding => binding.DisplayString);
+    private static IEnumerable<string> KeysOf(InputAction action) =>
+        action.Bindings.Select(binding => binding.DisplayString);
 
-    private static IEnumerable<string> FirstKeys(InputAction[] actions) => actions.Select(action => KeysOf(action).First());
+    private static IEnumerable<string> FirstKeys(InputAction[] actions) =>
+        actions.Select(action => KeysOf(action).First());
 
     private static StackLayout Entries(params IEnumerable<ISceneNode> entries) => Column(entries).Spaced(6);
 

@@ -29,7 +29,8 @@ public static class MainMenuScene
                 "MainMenu",
                 Logo(),
                 Column(
-                    Button("MainMenu_Play", menu.Play, ButtonStyle.Primary, width: (2 * Half) + Gap, icon: "Play").FocusedFirst(),
+                    Button("MainMenu_Play", menu.Play, ButtonStyle.Primary, width: (2 * Half) + Gap, icon: "Play")
+                        .FocusedFirst(),
                     Row(
                         Entry("MainMenu_Glossary", "Book", menu.OpenGlossar),
                         Entry("MainMenu_Progress", "Progress").Opening(SceneId.ProgressOverviewScene)),
@@ -39,7 +40,7 @@ public static class MainMenuScene
                     Row(
                         Entry("MainMenu_Settings", "Gear", menu.OpenSettings),
                         Entry("MainMenu_Quit", "Quit", menu.QuitGame))).Spaced(14).At(Left, -130).PoppingIn(),
-                extras.At(Left - 30, -412).PoppingIn(),
+                extras.At(Left, -408).PoppingIn(),
                 Text(400, SmallText).Outlined().AlignedRight().Pinned(1, 1, -224, -30).With(new VersionNumber()))
             .With(menu, replay, achievements);
     }
@@ -51,5 +52,5 @@ public static class MainMenuScene
         Button(key, onClick, width: Half, icon: icon);
 
     private static StackLayout Extra(string key, Button button) =>
-        Column(button.Named(key), Text(key, 128, SmallText).Outlined()).Spaced(2);
+        Column(button.Named(key), Text(key, 118, SmallText).Outlined()).Spaced(2);
 }

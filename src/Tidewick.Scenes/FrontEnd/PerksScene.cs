@@ -19,24 +19,24 @@ public static class PerksScene
     public static SceneObject Build()
     {
         var list = List();
-        var warning = Row(Icon("Warning"), Text("Perks_TooManyRecipes", 940, 28).Tinted(Palette.Gold).Outlined().AlignedLeft());
+        var warning = Row(Icon("Warning"), Text("Perks_TooManyRecipes", 940, 28).Outlined().AlignedLeft());
         var screen = new ChoosePerks
         {
             paper = Sheet("Perks_Title"),
             lid = Board(Width + 16, Height + 8).Named("Lid").Layered(OneSheetUp).With(new HitArea()).Owner,
             perkSelection = list,
             cardTemplate = Slot,
-            perkParent = Row().Spaced(60).At(Left, 130).Owner,
+            perkParent = Row().Spaced(60).At(Left, 128).Owner,
             detailView = LargeCard().At(Right, 0),
             cover = Dim(),
             tooManyRecipesWarning = warning.At(Left, -135).Owner,
             selectedPerksGroup = new CanvasGroup(),
             allPerksGroup = list.Owner.Add(new CanvasGroup()),
-            startGameButton = Button("Perks_Start", style: ButtonStyle.Primary, width: 440, icon: "Play").FocusedFirst(),
+            startGameButton = Button("Perks_Start", style: ButtonStyle.Primary, width: 440, icon: "Play"),
         };
-        screen.startGameButton.Clicked += screen.StartGame;
+        screen.startGameButton.FocusedFirst().Clicked += screen.StartGame;
         screen.lid.With(screen.selectedPerksGroup).Holding(
-            Text("Perks_Hint", 1000).Outlined().At(Left, 302),
+            Text("Perks_Hint", 1000, 30).Tinted(Palette.Paper).At(Left, 294),
             screen.perkParent,
             screen.tooManyRecipesWarning,
             Difficulty().At(Left, -245),
@@ -44,7 +44,8 @@ public static class PerksScene
         screen.paper.Holding(
             Space(Width, Height).Holding(list, screen.lid),
             Row(BackButton(screen.Back, width: 360), Space(Width - 900, 0), screen.startGameButton));
-        return Menu("ChoosePerks", screen.cover, screen.paper).Layered(Layer.Screen + OneSheetUp).With(screen, PaperSound());
+        return Menu("ChoosePerks", screen.cover, screen.paper).Layered(Layer.Screen + OneSheetUp)
+            .With(screen, PaperSound());
     }
 
     private static PerkSelection List()
@@ -108,17 +109,26 @@ public static class PerksScene
     {
         const float TextCentre = 76;
         var card = Medallion(150, -100, 0);
-        card.title = Paragraph(196, 76, SmallText).At(TextCentre, 42);
+        card.title = Paragraph(196, 80, 28);
         card.locked = Text("Perks_Locked", 196, SmallText).Tinted(Palette.FadedInk).At(TextCentre, 0).Owner;
         card.disabled = Icon("Check").At(TextCentre, -40);
         card.clearButton = Button("Perks_Take", style: ButtonStyle.Primary, width: 176);
         card.buttonParent = Group("Buttons", card.clearButton).At(TextCentre, -40);
-        var rim = ChosenRim(382, 202);
-        var face = Group("Perk", rim, Inset(370, 190), card.perkIconBase!, card.title, card.locked, card.disabled).Sized(370, 190);
-        return Pressable(face, sound: "CardSelect").Holding(card.buttonParent)
+        var rim = ChosenRim(384, 204);
+        var face = Group("Perk", rim, Inset(370, 190), card.perkIconBase!, card.title, card.locked, card.disabled)
+            .Sized(370, 190);
+        var button = Pressable(face, sound: "CardSelect").Holding(card.buttonParent);
+        card.buttonParent.With(
+            new OnActivationGetNavigation { host = button, toApplyOnEnable = new Navigation(Right: card.clearButton) });
+        return button
             .With(
                 new PerkUiVisuals { toShowWhenSelected = [rim.Owner] },
-                new ActiveWhenNotInteractable { notInteractableMasks = [card.disabled.Owner] })
+                new ActiveWhenNotInteractable { notInteractableMasks = [card.disabled.Owner] },
+                new EachFrame(() =>
+                {
+                    var makesRoom = card.buttonParent.ActiveSelf || card.disabled.Owner.ActiveSelf;
+                    card.title.At(TextCentre, makesRoom ? 42 : 0);
+                }))
             .Owner.Add(card);
     }
 
@@ -133,9 +143,11 @@ public static class PerksScene
             empty = Group(
                 "Empty",
                 Icon("Unknown").Sized(100, 100).At(0, 186),
+                Text("Perks_AboutTitle", 350, 34).At(0, 57),
                 Paragraph(320, 258, 27).Saying("Perks_About").Tinted(Palette.FadedInk).At(0, -119)),
         };
-        return Picture("Art/Perk_Banner").Holding(card.iconAnchor, card.title, card.description, card.locked, card.empty)
+        return Picture("Art/Perk_Banner")
+            .Holding(card.iconAnchor, card.title, card.description, card.locked, card.empty)
             .Owner.Add(card);
     }
 }

@@ -9,7 +9,8 @@ public static class SaveSlotsScene
     public static SceneObject Build()
     {
         var question = Dialog("DeleteRun");
-        var start = ButtonWith(Text("Slots_NewRun", 0).As(out var startText), style: ButtonStyle.Primary, width: 400, icon: "Play");
+        var startText = Text("Slots_NewRun", 0);
+        var start = ButtonWith(startText, style: ButtonStyle.Primary, width: 400, icon: "Play");
         var delete = Button("Slots_Delete", () => question.SetActive(true), ButtonStyle.Danger, icon: "Trash");
         var biomes = Row(BiomeTag(Biome.Cave), BiomeTag(Biome.Underwater));
         var screen = new ChooseSaveGame
@@ -36,34 +37,42 @@ public static class SaveSlotsScene
             Row(Enumerable.Range(1, ChooseSaveGame.SlotCount).Select(number => Slot(number, start))).Spaced(40),
             Space(0, 0),
             Row(BackButton(screen.Back, width: 360), delete, start).Spaced(50));
-        return Overlay("ChooseSaveGame", screen.offscreenAnchor, screen.paper, question.Holding(Question(question, screen)))
-            .With(screen, PaperSound());
+        question.Holding(Question(question, screen));
+        return Menu("ChooseSaveGame", screen.offscreenAnchor, screen.paper, question).With(screen, PaperSound());
     }
 
     private static SceneObject Question(SceneObject dialog, ChooseSaveGame screen)
     {
-        void Close() => dialog.SetActive(false);
+        Action close = () => dialog.SetActive(false);
         return Sheet(
             "Slots_DeleteTitle",
             Paragraph(740, 110).Saying("Slots_DeleteQuestion"),
             Row(
-                Button("Slots_Keep", Close, icon: "Back").Shortcut(InputSettings.Current.UI.Cancel).FocusedFirst(),
-                Button("Slots_DeleteForGood", (Action)Close + screen.DeleteGame, ButtonStyle.Danger, icon: "Trash"))).PoppingIn();
+                Button("Slots_Keep", close, icon: "Back").Shortcut(InputSettings.Current.UI.Cancel).FocusedFirst(),
+                Button("Slots_DeleteForGood", close + screen.DeleteGame, ButtonStyle.Danger, icon: "Trash")))
+            .PoppingIn();
     }
 
     private static SceneObject BiomeTag(Biome biome)
     {
         const float Width = 320;
-        SceneObject Face(string icon, Color ink) =>
-            Group(icon, Icon(icon).Sized(44, 44).At(-118, 0), Text($"Slots_Biome_{biome}", 220, 28).Tinted(ink).At(24, 0));
+        SceneObject Face(string icon, Color ink) => Group(
+            icon,
+            Icon(icon).Sized(44, 44).At(-118, 0),
+            Text($"Slots_Biome_{biome}", 220, 28).Tinted(ink).At(24, 0));
 
-        var tag = new BiomeSelect { biome = biome, selected = Face("Check", Palette.Ink), unselected = Face("Lock", Palette.FadedInk) };
+        var tag = new BiomeSelect
+        {
+            biome = biome,
+            selected = Face("Check", Palette.Ink),
+            unselected = Face("Lock", Palette.FadedInk),
+        };
         return Inset(Width, 68).Holding(tag.selected, tag.unselected).With(tag).Owner;
     }
 
     private static Button Slot(int number, Button start)
     {
-        var rim = ChosenRim(400, 480).At(-3, 3);
+        var rim = ChosenRim(396, 476).At(-2, 3);
         var tick = Icon("Check").Sized(84, 84).At(-160, 200);
         var name = Text(280, 36).At(-2, -94);
         name.Text = Strings.Format("Slots_Name", number);
@@ -82,8 +91,8 @@ public static class SaveSlotsScene
             filledSlotContentReferences = new FilledSlotContentReferences(progress, difficulty),
         };
 
-        var face = Group($"Slot {number}", rim, slot.background, name, filled, slot.emptySlotContent, tick).Sized(380, 460);
-        var card = Pressable(face, slot.SelectSlot, "CardSelect").With(slot);
+        var face = Group($"Slot {number}", rim, slot.background, name, filled, slot.emptySlotContent, tick);
+        var card = Pressable(face.Sized(380, 460), slot.SelectSlot, "CardSelect").With(slot);
         card.Navigation = new Navigation(Down: start);
         return card;
     }

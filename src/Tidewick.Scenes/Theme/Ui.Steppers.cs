@@ -10,7 +10,8 @@ public static partial class Ui
     public static StackLayout Pager(out PaginationConfig config, out Label pageNumber)
     {
         config = PageButtons();
-        return Row(config.leftButton, Text(130).As(out pageNumber), config.rightButton).Spaced(StepperGap).Named("Pager");
+        pageNumber = Text(130);
+        return Row(config.leftButton, pageNumber, config.rightButton).Spaced(StepperGap).Named("Pager");
     }
 
     /// <summary>A pager's arrows alone, to be placed freely.</summary>
@@ -21,8 +22,9 @@ public static partial class Ui
     /// <param name="width">Of the option, without the arrows.</param>
     public static Selection Selector(float width = 320)
     {
-        var selection = new Selection { left = RoundButton("Left"), right = RoundButton("Right"), label = Text(width - 40) };
-        var window = Inset(width, 68).Holding(selection.label);
+        var label = Text(width - 40);
+        var selection = new Selection { left = RoundButton("Left"), right = RoundButton("Right"), label = label };
+        var window = Inset(width, 68).Holding(label);
         return Row(selection.left, window, selection.right).Spaced(StepperGap).Named("Selector").Owner.Add(selection);
     }
 
@@ -34,7 +36,7 @@ public static partial class Ui
         const float Rim = 6;
         var fill = Picture("UI/Bar_Fill").Tinted(Palette.KelpGlow).Sized(width - (2 * Rim), Height - (2 * Rim));
         var slider = new Slider { left = RoundButton("Minus"), right = RoundButton("Plus"), fill = fill };
-        var number = new LiveLabel<int>(Text(100, SmallText).Outlined().As(out var label), value => $"{value}");
+        var number = new LiveLabel<int>(Text(100, 28).Outlined().As(out var label), TMPFormat.FormatCount);
         var bar = Picture("UI/Bar").Sized(width, Height).Holding(fill, label)
             .With(new BarHandle(slider.MoveTo), new EachFrame(() => number.Show(slider.Current)));
         return Row(slider.left, bar, slider.right).Spaced(StepperGap).Named("Slider").Owner.Add(slider);

@@ -88,7 +88,8 @@ public static partial class Ui
     {
         var text = keyName.Replace("Backspace", "Bksp").Replace("Escape", "Esc").Replace('+', ' ');
         var fontSize = height * (text.Length == 1 ? 0.6f : 0.52f);
-        var width = text.Length == 1 ? height : (height * 0.5f) + (text.Length * fontSize * 0.54f);
+        var ems = text.Sum(letter => char.IsAscii(letter) ? 0.54f : 1);
+        var width = text.Length == 1 ? height : (height * 0.5f) + (ems * fontSize);
         var label = Text(width - (height / 4), fontSize).At(0, height / 17);
         label.Text = text;
         return Picture("Art/Restaurant/KeyCap").Named($"Key {text}").Sized(width, height).Holding(label);

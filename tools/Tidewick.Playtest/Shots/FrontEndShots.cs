@@ -9,10 +9,10 @@ public static class FrontEndShots
 
     public static IEnumerable<Shot> All =>
     [
-        .. IntroMoments.Select((seconds, index) => new Shot($"menu-intro-{index + 1}", game => ShowIntro(game, seconds))),
+        .. IntroMoments.Select((seconds, i) => new Shot($"menu-intro-{i + 1}", game => ShowIntro(game, seconds))),
         new("menu-splash", game =>
         {
-            game.Press(Key.Space);
+            game.RunUntil<GenericSceneLoadedState>();
             game.RunFor(1);
         }),
         Screen("menu-main", game =>
@@ -56,11 +56,14 @@ public static class FrontEndShots
         },
         ConfigureServices);
 
-    private static void ConfigureServices(string dataFolder)
+    /// <summary>Names a vote service and a data-deletion form, so that the menus offer them.</summary>
+    public static void ConfigureServices(string dataFolder)
     {
         var file = new FileInfo(Path.Combine(dataFolder, ServiceSettings.FileName));
         file.Directory!.Create();
-        File.WriteAllText(file.FullName, """{ "voteUrl": "http://localhost/vote", "dataDeletionUrl": "http://localhost/erase" }""");
+        File.WriteAllText(
+            file.FullName,
+            """{ "voteUrl": "http://localhost/vote", "dataDeletionUrl": "http://localhost/erase" }""");
     }
 
     private static void ShowIntro(GameDriver game, float seconds) =>

@@ -46,7 +46,8 @@ public sealed class ChoosePerks : Component
         }
     }
 
-    private static Perk?[] SelectedPerks => [.. PerkNames.Select(name => ResourcesLoader.LoadAugmentFromName(name) as Perk)];
+    private static Perk?[] SelectedPerks =>
+        [.. PerkNames.Select(name => ResourcesLoader.LoadAugmentFromName(name) as Perk)];
 
     public void Back()
     {
@@ -75,7 +76,7 @@ public sealed class ChoosePerks : Component
         _paperAnimation = new PaperAnimation(paper, onscreenAnchor: PaperOnScreen);
         _animationForLid = new PaperAnimation(lid, LidOffScreen, lid.LocalPosition);
         _paperAnimation.SetOffscreen();
-        cover.Color = Color.Black with { A = 0 };
+        SetCover(0);
         SetLidOpen(false);
     }
 
@@ -95,8 +96,10 @@ public sealed class ChoosePerks : Component
         return _isLeaving = true;
     }
 
+    private void SetCover(float alpha) => cover.Color = Color.Black with { A = alpha };
+
     private void FadeCover(float alpha) => Tween.SequentialTween.Create(Owner, deltaTime: Tween.RealTime)
-        .GenericTween(() => cover.Color.A, value => cover.Color = cover.Color with { A = value }, float.Lerp, alpha, PaperAnimation.Duration)
+        .GenericTween(() => cover.Color.A, SetCover, float.Lerp, alpha, PaperAnimation.Duration)
         .StartTween();
 
     private void BuildSlots()
@@ -108,7 +111,12 @@ public sealed class ChoosePerks : Component
         {
             var card = perkParent.AddChild(cardTemplate());
             _slots.Add(card);
-            card.Set(perks[slot], () => Fill(slot, null), () => OpenLid(slot), () => DeselectAllBut(card), () => Select(slot));
+            card.Set(
+                perks[slot],
+                onClear: () => Fill(slot, null),
+                onChange: () => OpenLid(slot),
+                onOtherSelect: () => DeselectAllBut(card),
+                onClick: () => Select(slot));
         }
 
         detailView.Set(null);
@@ -142,7 +150,8 @@ public sealed class ChoosePerks : Component
     private void OpenLid(int slot)
     {
         var perks = SelectedPerks;
-        perkSelection.Setup(perks[slot], perk => Choose(slot, perk), [.. perks.OfType<Perk>().Where(perk => perk != perks[slot])]);
+        Perk[] inOtherSlots = [.. perks.OfType<Perk>().Where(perk => perk != perks[slot])];
+        perkSelection.Setup(perks[slot], perk => Choose(slot, perk), inOtherSlots);
         SetLidOpen(true);
 
         // The focus cannot rest on a card that the lid still covers.

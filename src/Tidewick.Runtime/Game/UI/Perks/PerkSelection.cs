@@ -32,7 +32,7 @@ public sealed class PerkSelection : Component
         BuildPage();
     }
 
-    /// <summary>Puts the keyboard's focus on the picked perk's card or, if that is on another page, on the first.</summary>
+    /// <summary>Puts the focus on the picked perk's card or, if that is on another page, on the first.</summary>
     public void Focus() =>
         (_cards.Find(card => card.CurrentPerk == SelectedPerk) ?? _cards.FirstOrDefault())?.SelfButton?.Select();
 
@@ -51,6 +51,7 @@ public sealed class PerkSelection : Component
         foreach (var perk in _pagination.GetCurrentPage())
         {
             var card = selectionParent.AddChild(selectionTemplate());
+            card.Owner.Name = perk.Name;
             _cards.Add(card);
             card.Set(
                 perk,

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>Shows a perk, as a slot, an entry of the list or a large card. Each has only the parts that it needs.</summary>
+/// <summary>Shows a perk, as a slot, an entry of the list or a large card. Every part is optional.</summary>
 public sealed class PerkUi : Component
 {
     private const float PickedScale = 0.9f;
@@ -34,7 +34,11 @@ public sealed class PerkUi : Component
 
     /// <param name="onOtherSelect">Runs first at a click, for deselecting the other cards.</param>
     public void Set(
-        Perk? perk, Action? onClear = null, Action? onChange = null, Action? onOtherSelect = null, Action? onClick = null)
+        Perk? perk,
+        Action? onClear = null,
+        Action? onChange = null,
+        Action? onOtherSelect = null,
+        Action? onClick = null)
     {
         CurrentPerk = perk;
         _isUnlocked = perk is null || GameStateMachine.Current.SaveGameManager.IsProgressUnlocked(perk);
@@ -91,7 +95,11 @@ public sealed class PerkUi : Component
 
     private void ScaleIcon(float scale, Func<float, float> ease)
     {
-        if (perkIconBase?.Owner is { } icon)
-            Tween.SequentialTween.Create(icon, deltaTime: Tween.RealTime).Scale(icon, new Vector2(scale), ScaleSeconds, ease).StartTween();
+        if (perkIconBase?.Owner is not { } icon)
+            return;
+
+        Tween.SequentialTween.Create(icon, deltaTime: Tween.RealTime)
+            .Scale(icon, new Vector2(scale), ScaleSeconds, ease)
+            .StartTween();
     }
 }

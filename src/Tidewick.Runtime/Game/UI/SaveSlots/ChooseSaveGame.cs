@@ -87,7 +87,7 @@ public sealed class ChooseSaveGame : Component
             Slots[index].SetupSlot(index, runs.GetRunState(index));
     }
 
-    /// <summary>There is one way out: once the paper is going, neither start nor back can be chosen after all.</summary>
+    /// <summary>Once the paper is going, neither start nor back can be chosen after all.</summary>
     private ITween Leave()
     {
         _isLeaving = true;

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>Pages through a list that its owner may go on adding to. It takes the buttons over from any earlier pager.</summary>
+/// <summary>Pages through a list that its owner may go on adding to. It takes the buttons for itself.</summary>
 public sealed class Pagination<T>
 {
     private readonly int _pageSize;

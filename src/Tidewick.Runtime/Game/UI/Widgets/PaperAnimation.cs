@@ -2,7 +2,8 @@ namespace Tidewick.Runtime.Game.UserInterface;
 
 /// <summary>Slides a sheet on and off the screen in real time. Both anchors are local positions.</summary>
 /// <param name="offscreenAnchor">Zero means above the screen.</param>
-public sealed class PaperAnimation(SceneObject toAnimate, Vector2 offscreenAnchor = default, Vector2 onscreenAnchor = default)
+public sealed class PaperAnimation(
+    SceneObject toAnimate, Vector2 offscreenAnchor = default, Vector2 onscreenAnchor = default)
 {
     /// <summary>Seconds.</summary>
     public const float Duration = 0.5f;

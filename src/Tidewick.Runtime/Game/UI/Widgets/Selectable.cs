@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>Makes a switch of the first button on or below its object, as for a card that is picked and put back.</summary>
+/// <summary>Makes a switch of the first button on or below its object, as for picking a card.</summary>
 public sealed class Selectable : Component
 {
     /// <summary>Shown while it cannot be used.</summary>

@@ -12,7 +12,7 @@ public sealed class Selection : Component
     private Action<string, int>? _onSelectionChanged;
 
     /// <param name="initialSelection">If it is none of the options, none is current until the player steps.</param>
-    /// <param name="onSelectionChanged">Told the option and its index at every step, even one that goes nowhere.</param>
+    /// <param name="onSelectionChanged">Told the option and its index, even by a step that goes nowhere.</param>
     public void Setup(string[] options, string? initialSelection, Action<string, int> onSelectionChanged)
     {
         _options = options;
