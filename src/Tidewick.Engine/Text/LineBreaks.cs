@@ -19,12 +19,14 @@ internal static class LineBreaks
         if (IsSpace(after) || IsOneOf(NeverFirst, after) || IsOneOf(NeverLast, before))
             return false;
 
-        // A dash that follows no letter is a minus sign, and stays with its number.
+        // A dash that follows no word spelt in letters is a minus sign, and stays with its number.
         return IsSpace(before) || IsIdeographic(before) || IsIdeographic(after)
-            || (IsOneOf(Dashes, before) && index > 1 && Rune.IsLetter(characters[index - 2].Rune));
+            || (IsOneOf(Dashes, before) && index > 1 && IsSpelling(characters[index - 2].Rune));
     }
 
     private static bool IsOneOf(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+
+    private static bool IsSpelling(Rune rune) => Rune.IsLetter(rune) && !IsIdeographic(rune);
 
     private static bool IsIdeographic(Rune rune) => rune.Value
         is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF)

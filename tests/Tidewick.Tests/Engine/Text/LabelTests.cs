@@ -23,6 +23,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("one\n\ntwo  \n", "three", "one\n\ntwo\n")]
     [InlineData("a well-done dish", "a well-don", "a well-\ndone dish")]
     [InlineData("lose -25₲", "lose -2", "lose\n-25₲")]
+    [InlineData("否则-25x", "否则-2", "否则\n-25x")]
     [InlineData("寿司很好吃的", "寿司很好", "寿司很好\n吃的")]
     [InlineData("寿司很好。吃", "寿司很好", "寿司很\n好。吃")]
     [InlineData("寿司很（好）", "寿司很（", "寿司很\n（好）")]
