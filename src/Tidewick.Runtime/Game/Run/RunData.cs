@@ -125,7 +125,8 @@ public sealed partial class RunData : Component
 
     public float GetIntensityAdjustedDeltaTime(float delta) => CurrentIntensity * delta;
 
-    public int GetRerollsLeft() => Meta.GetTotalRerolls() - UsedRerolls;
+    /// <summary>Never below none, even after shredding a card whose rerolls are spent.</summary>
+    public int GetRerollsLeft() => Math.Max(0, Meta.GetTotalRerolls() - UsedRerolls);
 
     public bool AnyRerollsLeft() => GetRerollsLeft() > 0;
 
