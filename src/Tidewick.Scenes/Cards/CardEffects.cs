@@ -28,14 +28,14 @@ public static class CardEffects
     {
         Sprite = SpriteAt($"Art/Effects/{effect}"),
         Lifetime = 0.75f,
-        Area = area / Sprite.PixelsPerUnit,
-        Velocity = Screen.Offset(0, -320),
-        VelocitySpread = Screen.Size(460, 360),
-        Acceleration = Screen.Offset(0, 900),
+        Area = area,
+        Velocity = new Vector2(0, 320),
+        VelocitySpread = new Vector2(460, 360),
+        Acceleration = new Vector2(0, -900),
         EndScale = 0.4f,
         Spin = 180,
         UsesRealTime = true,
-    }).Scaled(Sprite.PixelsPerUnit).Layered(10);
+    }).Layered(10);
 
     private static Image Looping(this Image image, float seconds, Action<float> pose) =>
         image.With(new Animator { DefaultClip = new AnimationClip(seconds, pose, Loops: true), UsesRealTime = true });

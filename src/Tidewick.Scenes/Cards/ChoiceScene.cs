@@ -23,9 +23,8 @@ public static class ChoiceScene
             anchors = Places(),
             endColorAlpha = BackdropAlpha,
         };
-        var level = Text(900).Outlined().At(0, HeadingY - 88);
-        level.Text = Strings.Format("Choice_LevelHint", RunData.Inst.Exp.GetLevel());
-        return Table("Level up", screen, "Unlock", Heading("Choice_LevelTitle").At(0, HeadingY), level);
+        var hint = Text("Choice_LevelHint", 1000).Outlined().At(0, HeadingY - 88);
+        return Table("Level up", screen, "Unlock", Heading("Choice_LevelTitle").At(0, HeadingY), hint);
     }
 
     public static SceneObject Cursed()
@@ -48,7 +47,7 @@ public static class ChoiceScene
                 "Cursed offer",
                 screen,
                 "HellBurn",
-                Picture("Art/Customers/Devil_Idle").Sized(195, 210).At(-350, HeadingY - 10).Breathing(),
+                Picture("Art/Customers/Devil_Idle").Sized(195, 210).At(-400, HeadingY - 10).Breathing(),
                 Heading("Choice_CursedTitle").At(0, HeadingY),
                 Text(hint, 1000).Outlined().At(0, HeadingY - 96))
             .Holding(screen.backButton);
