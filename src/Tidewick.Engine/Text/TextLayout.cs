@@ -22,6 +22,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float MostShrinking = 0.1f;
 
+    /// <summary>Of a text that is cut to fit, no more is measured: one from outside could hold a frame up.</summary>
+    private const int LongestTruncatedText = 500;
+
     private static readonly Rune Ellipsis = new('…');
 
     private readonly Markup _markup = new();
@@ -69,6 +72,8 @@ internal sealed class TextLayout
 
         (_text, _format) = (text, format);
         Version++;
+        if (format.Truncates && text.Length > LongestTruncatedText)
+            text = text[..LongestTruncatedText] + Ellipsis;
         _markup.Read(text, format.ReadsTags, format.SpriteCount, _characters);
         HasOwnColors = _characters.Exists(static character => character.Color.HasValue || character.Sprite.HasValue);
         MeasureCharacters();

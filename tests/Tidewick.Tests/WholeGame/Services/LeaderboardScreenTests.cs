@@ -31,15 +31,28 @@ public sealed class LeaderboardScreenTests
 
         Assert.Equal("2/12", Board.pageLabel.Text);
         Assert.Equal(10, Rows.Length);
-        Assert.Equal(("11.", Name, "4.991₲"), (Rows[0].rankLabel.Text, Rows[0].usernameLabel.Text, Rows[0].scoreLabel.Text));
+        Assert.Equal(("11.", Name, "4.991₲"), Texts(Rows[0]));
         Assert.True(Rows[0].usernameLabel.IsPlain);
-        Assert.Equal(("", "Me"), (Board.playersHighestEntry.rankLabel.Text, Board.playersHighestEntry.usernameLabel.Text));
+        Assert.Equal(("", "Me", "4.501₲"), Texts(Board.playersHighestEntry));
 
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         game.RunFor(1);
         Assert.True(game.IsIn<MainMenuState>());
-        Assert.Single(game.Host.Logged(LogLevel.Info), line => line.StartsWith("State Set Raw", StringComparison.Ordinal));
+        Assert.Single(game.Host.Logged(LogLevel.Info), line => line.Contains("State Set Raw"));
+    }
+
+    [Fact]
+    public void A_monstrous_name_is_cut_to_one_line_of_its_row()
+    {
+        var name = string.Concat(Enumerable.Repeat("😀\nW", 20_000));
+        using var server = new WebServer(new FakeBackend { Page = _ => [FakeBackend.Entry(0, name)] }.Answer);
+        using var game = Open(server);
+
+        WaitUntil(() => Rows.Length > 0);
+
+        var label = Rows[0].usernameLabel;
+        Assert.True(label.TextSize.X <= label.Owner.Size.X && label.TextSize.Y <= label.Owner.Size.Y);
     }
 
     [Fact]
@@ -82,6 +95,9 @@ public sealed class LeaderboardScreenTests
         Assert.Equal(("1.", "Diver"), (row.rankLabel.Text, row.usernameLabel.Text));
         Assert.Equal(ResourcesLoader.LoadDifficultyImage(GameDifficulty.Chef), row.difficultyLabelImage.Sprite);
     }
+
+    private static (string Rank, string Name, string Score) Texts(LeaderBoardEntryUi row) =>
+        (row.rankLabel.Text, row.usernameLabel.Text, row.scoreLabel.Text);
 
     private static TestGame Open(WebServer server, bool waitsForIdentity = false)
     {
