@@ -12,7 +12,10 @@ public static class Log
     public static void Exception(Exception exception, string place) => Error($"Exception in {place}: {exception}");
 
     /// <summary>Lets a task run on unawaited; should it fail, the log says so.</summary>
-    public static async void LogFailure(this Task task)
+    public static void LogFailure(this Task task) => _ = Watch(task);
+
+    // Not async void, which a test runner would wait for long after the world has stopped.
+    private static async Task Watch(Task task)
     {
         try
         {
