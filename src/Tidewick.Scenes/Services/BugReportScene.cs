@@ -21,7 +21,9 @@ public static class BugReportScene
             Captioned("Bug_Report_Email", Field("Bug_Report_Email_Hint", Width, LongestEmailAddress).As(out var email)),
             Text("Bug_Report_Attachments", Width, SmallText).Tinted(Palette.FadedInk),
             Space(Width, 44).Holding(failure),
-            Row(BackButton(back.GotLastState), Button("Bug_Report_Send", style: ButtonStyle.Primary, icon: "Bug").As(out var send)));
+            Row(
+                BackButton(back.GotLastState),
+                Button("Bug_Report_Send", style: ButtonStyle.Primary, icon: "Bug").As(out var send)));
         var overlay = Overlay("BugReport", sheet.At(0, -16).PoppingIn());
         return overlay.With(back, new BugReporter
         {

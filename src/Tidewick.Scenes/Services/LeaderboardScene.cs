@@ -41,7 +41,9 @@ public static class LeaderboardScene
         return Overlay("Leaderboard", Group("Lowered", paper).At(0, -22)).With(board);
     }
 
-    private static LeaderBoardEntryUi Entry(Color ground) => Picture("UI/Bar_Fill").Tinted(ground).Sized(Width, RowHeight)
+    private static LeaderBoardEntryUi Entry(Color ground) => Picture("UI/Bar_Fill")
+        .Tinted(ground)
+        .Sized(Width, RowHeight)
         .Holding(
             Text(90).AlignedRight().At(-470, 0).As(out var rank),
             Picture(42, 42).At(-364, 0).As(out var store),

@@ -42,7 +42,8 @@ public static class VoteScene
             Text(key, 340, 36).At(0, 168),
             Picture(picture).Sized(260, 190).At(0, 44),
             Row(Icon("Vote").Sized(44, 44), Text(0, 36).Fitting().As(out var count)).Spaced(10).At(0, -78),
-            Button("Vote_Cast", () => vote.SendVote(index), ButtonStyle.Primary, 260).Named($"Vote {index}").At(0, -152));
+            Button("Vote_Cast", () => vote.SendVote(index), ButtonStyle.Primary, 260)
+                .Named($"Vote {index}").At(0, -152));
         count.Text = "?";
         vote.toAnimateOnVote[index] = card.Owner;
         vote.onSetVote[index] = text => count.Text = text;

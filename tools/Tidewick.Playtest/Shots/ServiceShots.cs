@@ -11,8 +11,9 @@ public static class ServiceShots
 {
     private static readonly string[] Winners =
     [
-        "Wasabi Wanda", "寿司の達人", "xX_FuguFan_Xx", "<color=red>Tag</color>", "Nori", "Gobbo the Great", "Señor Maki",
-        "A name that goes on and on and on, far beyond the edge of the sheet", "ricecooker99", "Kappa", "Ikura", "Tamago",
+        "Wasabi Wanda", "寿司の達人", "xX_FuguFan_Xx", "<color=red>Tag</color>", "Nori", "Gobbo the Great",
+        "Señor Maki", "A name that goes on and on and on, far beyond the edge of the sheet",
+        "ricecooker99", "Kappa", "Ikura", "Tamago",
     ];
 
     public static IEnumerable<Shot> All =>
@@ -36,7 +37,8 @@ public static class ServiceShots
         {
             Backend.Client.Identify(StoreTransformation.ToString((Store)(index % 3)), name);
             Backend.Client.SetPlayerProp(new Prop(BackendPlayer.UsernameProp, name));
-            LeaderBoard.Instance.AddNewEntry(2_345_678_901f / MathF.Pow(3.1f, index), (GameDifficulty)(4 - (index % 5)));
+            var revenue = 2_345_678_901f / MathF.Pow(3.1f, index);
+            LeaderBoard.Instance.AddNewEntry(revenue, (GameDifficulty)(4 - (index % 5)));
         }
 
         Scene.Require<ActivePlatformImpl>().Initialize();

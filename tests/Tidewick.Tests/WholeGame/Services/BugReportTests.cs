@@ -37,7 +37,9 @@ public sealed class BugReportTests
                 "text/plain | form-data; name=\"log\"; filename=\"Player.log\"",
             ],
             parts.Select(part => part.Headers));
-        Assert.Equal($"寿司 fell\n\nversion: {BuildInfoSo.Load().buildInfoString}\na@b.c", Encoding.UTF8.GetString(parts[0].Body));
+        Assert.Equal(
+            $"寿司 fell\n\nversion: {BuildInfoSo.Load().buildInfoString}\na@b.c",
+            Encoding.UTF8.GetString(parts[0].Body));
         Assert.Equal("[info] still open"u8, parts[2].Body);
         form.canvas.Enabled = false;
         Assert.Equal(game.World.Renderer.CapturePng(), parts[1].Body);

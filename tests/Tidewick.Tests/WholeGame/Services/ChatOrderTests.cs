@@ -46,8 +46,12 @@ public sealed class ChatOrderTests
         server.Send(ChatServer.Message("bob", "!orders 1"));
         WaitUntil(() => game.Host.Logged(LogLevel.Info).Any(line => line.Contains("bob!")));
 
+        game.Restaurant.SpawnSpecificCustomer(
+            game.Run.Customer.GetCustomerConfigByName("Miner")!, game.Restaurant.Seats.GetSecondSeat()!);
+        game.RunUntil(() => Shows("alice"), within: 10);
+        Assert.Equal(menu[^1], game.Restaurant.Customers.Single().CustomerOrder.GetFoods().First());
+
         var orders = game.Restaurant.OrderQueue;
-        Assert.Equal(new OrderQueueOrder("alice", menu[^1]), orders.TakeOrder());
         Assert.Equal(new OrderQueueOrder("bob", menu[0]), orders.TakeOrder());
         Assert.Null(orders.TakeOrder());
         Assert.Single(game.TakeErrors());

@@ -30,7 +30,8 @@ public sealed class VoteTests
 
         Assert.Equal(["3", "11", "0"], Counts);
         Assert.Equal(["GET /standings", "POST /vote/1"], server.Calls.Select(call => call.Line));
-        Assert.Equal(("application/x-www-form-urlencoded", ""), (server.Calls[1].Headers["Content-Type"], server.Calls[1].Text));
+        Assert.Equal("application/x-www-form-urlencoded", server.Calls[1].Headers["Content-Type"]);
+        Assert.Empty(server.Calls[1].Body);
         Assert.Null(game.FindButton("Vote 0"));
 
         game.Press(Key.DownArrow);
@@ -74,7 +75,8 @@ public sealed class VoteTests
 
         Assert.Equal("<u>KELP</u>", game.Host.Clipboard);
         Assert.True(label.IsPlain);
-        Assert.Equal(("GET /getwincode", "KelpLantern"), (server.Calls[^1].Line, server.Calls[^1].Headers["User-Agent"]));
+        var request = server.Calls.First(call => call.Line == "GET /getwincode");
+        Assert.Equal("KelpLantern", request.Headers["User-Agent"]);
         Assert.Single(game.TakeErrors());
     }
 

@@ -19,8 +19,8 @@ public sealed class HttpBackendClient(Uri address, string? accessKey) : IBackend
         _alias = (await WebRequests.Ask<Identity>(Request(HttpMethod.Get, $"players/identify?{query}"))).Alias;
     }
 
-    public async Task SetPlayerProp(Prop prop) =>
-        await WebRequests.Send(Request(HttpMethod.Patch, $"players/{Identified.Player.Id}", new { props = new[] { prop } }));
+    public async Task SetPlayerProp(Prop prop) => await WebRequests.Send(
+        Request(HttpMethod.Patch, $"players/{Identified.Player.Id}", new { props = new[] { prop } }));
 
     public Task AddEntry(string leaderboard, float score, Prop[] props) =>
         WebRequests.Send(Request(HttpMethod.Post, Entries(leaderboard), new { score, props }));

@@ -27,7 +27,9 @@ public sealed class LocalBackendClient : IBackendClient
     public Task<BackendPage> GetOwnEntries(string leaderboard) => Answer(() =>
     {
         var own = Identified;
-        return Page(Ranking(leaderboard).Where(entry => own.Is(entry.PlayerAlias.Service, entry.PlayerAlias.Identifier)), 0);
+        return Page(Ranking(leaderboard).Where(entry => IsOwn(entry.PlayerAlias)), page: 0);
+
+        bool IsOwn(PlayerAlias alias) => own.Is(alias.Service, alias.Identifier);
     });
 
     public Task DeleteAccount(string currentPassword) => Answer(() =>

@@ -2,7 +2,7 @@ using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Runtime.External;
 
-/// <summary>The form for a bug report. It closes once the report is delivered, and keeps its text if that fails.</summary>
+/// <summary>The form for a bug report. It closes after delivery, and keeps its text if that fails.</summary>
 public sealed class BugReporter : Component
 {
     /// <summary>Real seconds for which the player can read that the report was sent.</summary>

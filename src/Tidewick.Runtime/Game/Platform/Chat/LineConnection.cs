@@ -15,7 +15,7 @@ public sealed class LineConnection : IDisposable
     /// <summary>In bytes. A longer line is dropped; the longest chat message has less than half of this.</summary>
     public const int LongestLine = 8192;
 
-    /// <summary>With this many lines unread, the server has to wait; with as many unsent, further ones are dropped.</summary>
+    /// <summary>With this many unread, the server has to wait; with this many unsent, more are dropped.</summary>
     private const int MostWaitingLines = 256;
 
     private readonly Channel<string> _received = Channel.CreateBounded<string>(MostWaitingLines);
@@ -38,6 +38,8 @@ public sealed class LineConnection : IDisposable
     public bool TryReceive([NotNullWhen(true)] out string? line) => _received.Reader.TryRead(out line);
 
     public void Dispose() => _ = _closing.CancelAsync();
+
+    private static string Decode(ReadOnlySpan<byte> line) => Encoding.UTF8.GetString(line).TrimEnd('\r');
 
     private async Task Run(string host, int port, CancellationToken closing)
     {
@@ -78,7 +80,7 @@ public sealed class LineConnection : IDisposable
                 if (buffer[i] == '\n')
                 {
                     if (fits)
-                        await _received.Writer.WriteAsync(Encoding.UTF8.GetString(line.WrittenSpan).TrimEnd('\r'), closing);
+                        await _received.Writer.WriteAsync(Decode(line.WrittenSpan), closing);
                     line.Clear();
                 }
                 else if (fits)

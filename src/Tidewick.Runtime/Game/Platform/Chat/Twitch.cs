@@ -22,7 +22,7 @@ public sealed class Twitch : Component
     private DelayTimer? _joinTimer;
     private string? _channelName;
 
-    /// <summary>Raised with the viewer's name and their message. Both come from outside, and may hold anything.</summary>
+    /// <summary>Raised with the viewer's name and their message. Both may hold anything at all.</summary>
     public static event Action<string, string>? OnMessageReceived
     {
         add => MessageListeners.Value.Value += value;
@@ -35,7 +35,7 @@ public sealed class Twitch : Component
 
     public string? ConnectedChannelName => IsConnected ? _channelName : null;
 
-    /// <summary>Leaves the present channel and starts joining another. <see cref="Status"/> tells how that goes.</summary>
+    /// <summary>Leaves the present channel and starts joining another; see <see cref="Status"/>.</summary>
     /// <returns>False, with nothing changed, unless the name is made of letters, digits and underscores.</returns>
     public bool Connect(string channelName)
     {

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Platform;
 
-/// <summary>The store of a machine that has none: an account, achievements and saved games, all kept in files.</summary>
+/// <summary>The store of a machine that has none: an account, achievements and saved games, in files.</summary>
 public sealed class LocalStore : IStoreClient
 {
     private const int IdBytes = 16;

@@ -11,7 +11,7 @@ internal sealed class StoreFile<T>(string name)
     private readonly string _path = Path.Combine(Host.Current.PersistentDataPath, Folder, name + ".json");
 
     /// <returns>The record, else its backup's, else none.</returns>
-    /// <exception cref="ServiceException">A file is there and cannot be read, so it must not be written over.</exception>
+    /// <exception cref="ServiceException">A file cannot be opened, so it must not be written over.</exception>
     public T? Read() => Read(_path) ?? Read(_path + SafeFileAccess.BackupSuffix);
 
     /// <exception cref="ServiceException">The file stays as it was.</exception>

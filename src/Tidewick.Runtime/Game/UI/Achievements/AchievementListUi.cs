@@ -16,8 +16,8 @@ public sealed class AchievementListUi : Component
     public required Label pageLabel;
     public required Label countLabel;
 
-    private Pagination<AchievementCodes> Pagination =>
-        field ??= new(config, tilesPerPage, ShowPage, [.. Enum.GetValues<AchievementCodes>().OrderByDescending(IsUnlocked)]);
+    private Pagination<AchievementCodes> Pagination => field ??=
+        new(config, tilesPerPage, ShowPage, [.. Enum.GetValues<AchievementCodes>().OrderByDescending(IsUnlocked)]);
 
     protected override void OnCreated()
     {

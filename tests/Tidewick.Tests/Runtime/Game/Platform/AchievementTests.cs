@@ -19,9 +19,10 @@ public sealed class AchievementTests
         foreach (var type in Enum.GetValues<RunStatType>())
             save.progress.lifeTimeStats.GetStat(type).value = 50_000;
         save.progress.wonWithDifficulties = [.. Enum.GetValues<GameDifficulty>()];
+        ProgressionAugment[] progress = [.. Content.LoadAll<Augment>("Augments").OfType<ProgressionAugment>()];
         for (var round = 0; round < 2; round++)
         {
-            handler.CheckProgressAchievements(save, [.. Content.LoadAll<Augment>("Augments").OfType<ProgressionAugment>()]);
+            handler.CheckProgressAchievements(save, progress);
             handler.CheckRunAchievements(save.progress.lifeTimeStats);
             foreach (var dish in Content.LoadAll<ScriptableRecipe>("Dishes"))
                 handler.CheckDishCreatedAchievements(new FoodServing(dish, []) { Price = 100_000 });

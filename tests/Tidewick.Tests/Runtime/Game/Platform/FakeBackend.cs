@@ -37,8 +37,13 @@ internal sealed partial class FakeBackend
         return JsonSerializer.Serialize(new { entries, itemsPerPage = 50, isLastPage = page == LastPage });
     }
 
-    private static object Alias(string service, string? name) =>
-        new { id = 42, service, identifier = "someone", player = new { id = PlayerId, props = Props("username", name) } };
+    private static object Alias(string service, string? name) => new
+    {
+        id = 42,
+        service,
+        identifier = "someone",
+        player = new { id = PlayerId, props = Props("username", name) },
+    };
 
     private static object[] Props(string key, string? value) => value is null ? [] : [new { key, value }];
 

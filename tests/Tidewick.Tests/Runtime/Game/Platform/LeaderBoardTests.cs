@@ -23,7 +23,8 @@ public sealed class LeaderBoardTests
             [
                 ("GET /api/v1/players/identify?service=google_play&identifier=a%26b", ""),
                 ($"PATCH /api/v1/players/{FakeBackend.PlayerId}", """{"props":[{"key":"username","value":"Ama"}]}"""),
-                ("POST /api/v1/leaderboards/Default/entries", """{"score":1234.5,"props":[{"key":"difficulty","value":"King"}]}"""),
+                ("POST /api/v1/leaderboards/Default/entries",
+                    """{"score":1234.5,"props":[{"key":"difficulty","value":"King"}]}"""),
                 ("GET /api/v1/leaderboards/Default/entries?page=2", ""),
                 ("GET /api/v1/leaderboards/Default/entries?page=0&aliasId=42", ""),
                 ("DELETE /api/v1/players/auth", """{"currentPassword":""}"""),
