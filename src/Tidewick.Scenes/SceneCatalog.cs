@@ -37,6 +37,10 @@ public static class SceneCatalog
         [SceneId.BugReport] = BugReportScene.Build,
         [SceneId.UpgradeSelection] = ChoiceScene.LevelUp,
         [SceneId.CursedUpgradeSelection] = ChoiceScene.Cursed,
+        [SceneId.RecipeBook] = RecipeBookScene.Build,
+        [SceneId.ShopScene] = GoblinScenes.Shop,
+        [SceneId.TrashScene] = GoblinScenes.Shredder,
+        [SceneId.Glossar] = GlossaryScene.Build,
     };
 
     public static Dictionary<string, Func<SceneObject>> Templates => new()

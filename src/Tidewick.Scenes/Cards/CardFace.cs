@@ -9,6 +9,7 @@ namespace Tidewick.Scenes.Cards;
 public static class CardFace
 {
     public static readonly Vector2 Size = new(400, 580);
+    public static readonly Vector2 SmallSize = new(212, 307);
 
     public static Image Full(AugmentUI view)
     {
@@ -20,6 +21,16 @@ public static class CardFace
         view.recipeSummary = Ingredients(view.descriptionLabel);
         return view.backgroundImage.Holding(
             view.augmentIconParent, view.titleLabel, view.descriptionLabel, view.upgradeSymbol, view.recipeSummary);
+    }
+
+    /// <summary>For a page of many cards: too small for the description, so the title stands in its place.</summary>
+    public static Image Small(AugmentUI view)
+    {
+        view.backgroundImage = Picture(SmallSize.X, SmallSize.Y).Named("Card");
+        view.augmentIconParent = Space(80, 80).Named("Icon").At(0, 99);
+        view.copiesLabel = Text(180, SmallText).Named("Copies").At(0, 30);
+        view.titleLabel = Paragraph(172, 126, 30).Named("Title").At(0, -60);
+        return view.backgroundImage.Holding(view.augmentIconParent, view.copiesLabel, view.titleLabel);
     }
 
     /// <summary>Text that may hold prices, multipliers and the faces of the difficulties.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Scenes.Cards;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>The screens that show cards.</summary>
@@ -22,13 +25,84 @@ public static class CardShots
             game.Press(Key.Space);
             game.RunFor(0.2f);
         }),
-        new("cards-cursed", game =>
+        InRun("cards-cursed", game =>
         {
-            game.StartRun();
             game.Seat("Devil");
             game.OpenOffer();
             game.Press(Key.RightArrow);
-            game.RunFor(0.5f);
         }),
+        InRun("cards-book-first-day", game => game.Press(Key.M)),
+        InRun("cards-book", OpenFullBook),
+        InRun("cards-book-detail", game =>
+        {
+            OpenFullBook(game);
+            game.Click(Scene.FindAll<SingleAugmentInBook>()[6]);
+        }),
+        InRun("cards-shop", game =>
+        {
+            game.Run.AddMoney(500);
+            game.Seat("ShopGoblin");
+            game.OpenOffer();
+            game.Click("Pay");
+        }),
+        InRun("cards-shredder", game =>
+        {
+            game.Give("LuckyCat", "TipJar", "FullHouse", "FullHouse", "RiceGolem", "RoeOnTop", "DawnAuction", "Omakase", "OddCouples");
+            game.Run.AddMoney(1500);
+            game.Seat("TrashGoblin");
+            game.OpenOffer();
+            game.Click("Pay");
+            game.Click(Scene.FindAll<AugmentPurchaseUi>().First(card => !card.IsAllowed && card.IsAvailable));
+        }),
+        InRun("cards-shredder-bulk", game =>
+        {
+            FillBuild(game);
+            game.Run.AddMoney(1500);
+            var goblin = game.Seat("TrashGoblin");
+            game.Machine.ChangeState<TrashCanGoblinState>();
+            var screen = Scene.Spawn(GoblinScenes.BulkShredder(goblin, game.Machine.RevertToLastState));
+            game.RunFor(0.5f);
+            foreach (var card in screen.FindAllBelow<Selectable>()[1..4])
+                game.Click(card);
+        }),
+        Glossary("cards-glossary", turns: 0),
+        Glossary("cards-glossary-locked", turns: 11),
     ];
+
+    private static Shot InRun(string name, Action<GameDriver> open) => new(name, game =>
+    {
+        game.StartRun();
+        open(game);
+        game.RunFor(1);
+    });
+
+    private static Shot Glossary(string name, int turns) => new(name, game =>
+    {
+        game.ToMainMenu();
+        game.Save.usedUpgrades.AddRange(AugmentLoader.GetAllAugmentsPerUnlockGroup()[AugmentUnlockGroup.Initial]
+            .Where((_, index) => index % 4 != 0).Select(card => card.GetId()));
+        game.ClickThrough(["MainMenu_Glossary", .. Enumerable.Repeat("Right", turns)]);
+        game.RunFor(0.5f);
+        if (turns == 0)
+            game.Click(Scene.FindAll<AugmentUiForGlossar>()[1]);
+        game.RunFor(0.5f);
+    });
+
+    private static void OpenFullBook(GameDriver game)
+    {
+        FillBuild(game);
+        game.Press(Key.M);
+        game.RunFor(0.5f);
+    }
+
+    private static void FillBuild(GameDriver game)
+    {
+        game.Give("Recipe_DragonRoll", "Recipe_SalmonSashimi", "Recipe_Yakitori", "Recipe_GlowberryJuice");
+        game.Give("LuckyCat", "GoldenMat", "Cursed_Famine", "Perk_Knife", "Perk_Reroll", "Perk_EatPlate");
+        foreach (var group in (AugmentGroup[])[AugmentGroup.Blue, AugmentGroup.Red, AugmentGroup.Green, AugmentGroup.Purple])
+        {
+            var cards = AugmentLoader.GetAllAugments().Where(card => card.GetAugmentGroup() == group);
+            game.Give([.. cards.Take(group == AugmentGroup.Purple ? 3 : 5).Select(card => card.GetId())]);
+        }
+    }
 }

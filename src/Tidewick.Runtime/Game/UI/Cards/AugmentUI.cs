@@ -9,6 +9,9 @@ public class AugmentUI : Component
     public Image? backgroundImage;
     public RecipeSummary? recipeSummary;
 
+    /// <summary>Says how many copies the run owns, and may own.</summary>
+    public Label? copiesLabel;
+
     /// <summary>Shown when the card offers another copy of something the run owns.</summary>
     public SceneObject? upgradeSymbol;
 
@@ -17,15 +20,18 @@ public class AugmentUI : Component
     /// <summary>The card itself, as something to press.</summary>
     public Button Button => Owner.Require<Button>();
 
+    // In the menus the run model still holds the run that was left.
+    private static bool IsInRun => Scene.Find<Restaurant>() is not null;
+
     /// <param name="past">Shows the last copy taken, and not the next one to be had.</param>
     public void Set(IAugment augment, bool past)
     {
-        // In the menus the run model still holds the run that was left.
-        var owned = Scene.Find<Restaurant>() is null ? 0 : RunData.Inst.GetCountOfAugment(augment);
+        var owned = IsInRun ? RunData.Inst.GetCountOfAugment(augment) : 0;
 
         Augment = augment;
         ShowTexts(augment.GetTitle(), augment.GetDescription(past ? owned - 1 : owned));
         ShowIcon(augment);
+        ShowCopies(augment);
         recipeSummary?.Show(augment);
         upgradeSymbol?.SetActive(!past && owned > 0);
         SetBackground(augment);
@@ -38,6 +44,10 @@ public class AugmentUI : Component
         titleLabel?.Text = title.Trim();
         descriptionLabel?.Text = description.Trim();
     }
+
+    protected void ShowCopies(IAugment augment) => copiesLabel?.Text = IsInRun
+        ? augment.FormatCopies(RunData.Inst.GetCountOfAugment(augment))
+        : Strings.Format("Card_UpTo", augment.GetMaxAmountPossibleOfAugment());
 
     /// <param name="augment">None leaves the place empty.</param>
     protected void ShowIcon(IAugment? augment)

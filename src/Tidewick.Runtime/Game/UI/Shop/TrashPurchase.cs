@@ -1,0 +1,22 @@
+namespace Tidewick.Runtime.Game.UserInterface;
+
+/// <summary>Having every copy of a card shredded.</summary>
+public sealed class TrashPurchase(IAugment toTrash, Restaurant restaurant) : IPurchaseConfig
+{
+    private static RunData RunData => RunData.Inst;
+
+    public void OnPurchase()
+    {
+        RunData.RunStatistics[RunStatType.UpgradesTrashedCount].Increment();
+        RunData.TrashAugment(toTrash);
+        if (toTrash.GetDish() is { } recipe)
+            restaurant.ClearSpecificDishes(dish => dish.Serving.Dish == recipe);
+    }
+
+    public bool CanPurchase() => RunData.AlreadyHasAugment(toTrash) && (toTrash.GetDish() is null || LeavesADishToOrder());
+
+    public int GetPrice(float gameProgress) => GoblinPrices.Of(toTrash, gameProgress);
+
+    private bool LeavesADishToOrder() =>
+        RunData.Augments.Any(other => other != toTrash && other.GetDish()?.GetRecipeType() == RecipeType.DineIn);
+}
