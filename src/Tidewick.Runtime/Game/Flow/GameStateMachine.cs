@@ -181,7 +181,7 @@ public sealed class GameStateMachine : StateMachine
         }
 
         _currentPresence = presence;
-        Scene.Find<ActivePlatform>()?.GetActiveHandler().SetRichPresence(presence);
+        ActivePlatform.Instance.GetActiveHandler().SetRichPresence(presence);
     }
 
     private void CheckAchievements() =>

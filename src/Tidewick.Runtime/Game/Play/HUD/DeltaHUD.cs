@@ -23,11 +23,13 @@ public sealed class DeltaHUD : Component
     private static readonly PopUpConfig Tip = new(Color.FromBytes(154, 205, 50), Red, FormatMoney)
     {
         PreFix = new LocalizedString("Hud_TipPrefix"),
+        Line = 2,
     };
 
     private static readonly PopUpConfig Experience = new(Purple, Purple, FormatWhole)
     {
         PostFix = new LocalizedString("Hud_ExperiencePostfix"),
+        Line = 1,
     };
 
     private static readonly PopUpConfig Price =
@@ -77,6 +79,7 @@ public sealed class DeltaHUD : Component
         var sign = !config.AllowSign ? "" : amount > 0 ? "+" : "-";
         text.Text = config.PreFix.Text + sign + config.CustomTransformation(Math.Abs(amount)) + config.PostFix.Text;
         text.Color = amount > 0 ? config.PositiveColor : config.NegativeColor;
+        text.Owner.LocalPosition = new Vector2(0, -config.Line * text.FontSize / 2);
         if (text.Color.G < DarkBelowGreen)
             text.OutlineColor = lightRim;
 
@@ -100,5 +103,8 @@ public sealed class DeltaHUD : Component
         public LocalizedString PostFix { get; init; }
 
         public bool AllowSign { get; init; } = true;
+
+        /// <summary>Moves the text down, so that the three numbers of one bill stand clear of each other.</summary>
+        public int Line { get; init; }
     }
 }
