@@ -6,7 +6,8 @@ public sealed class SaveSlotTests : IDisposable
 {
     private readonly TestGame _game = TestGame.InMainMenu();
 
-    private static bool[] Filled => [.. Enumerable.Range(0, 3).Select(i => new RunStateManager().GetRunState(i) != null)];
+    private static bool[] Filled =>
+        [.. Enumerable.Range(0, 3).Select(i => new RunStateManager().GetRunState(i) != null)];
 
     public void Dispose() => _game.Dispose();
 

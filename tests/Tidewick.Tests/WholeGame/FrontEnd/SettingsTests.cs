@@ -59,7 +59,8 @@ public sealed class SettingsTests
     [InlineData(false)]
     public void The_deletion_pop_up_names_the_folder_and_links_to_a_form_only_if_there_is_one(bool hasForm)
     {
-        using var game = InSettings(new DriverOptions { PrepareData = hasForm ? FrontEndShots.ConfigureServices : null });
+        var options = new DriverOptions { PrepareData = hasForm ? FrontEndShots.ConfigureServices : null };
+        using var game = InSettings(options);
         game.Choose(byKeyboard: true, "Settings_Deletion", "Copy");
         Assert.Equal(game.Host.PersistentDataPath, game.Host.Clipboard);
 
