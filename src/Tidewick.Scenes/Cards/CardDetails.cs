@@ -20,12 +20,18 @@ public static class CardDetails
     /// <summary>A place beside the tiles, which says what it is for until a card lies on it.</summary>
     public static AugmentDetailSelection Stand()
     {
-        var stand = new AugmentDetailSelection { augmentDetail = Panel(), devilAugmentDetail = Panel(), perkAugmentDetail = Panel() };
+        var stand = new AugmentDetailSelection
+        {
+            augmentDetail = Panel(),
+            devilAugmentDetail = Panel(),
+            perkAugmentDetail = Panel(),
+        };
         var hint = Group(
             "Hint",
             Picture("UI/Card_Empty").Sized(370, 540),
             Paragraph(290, 200).Outlined().Saying("Card_DetailHint"));
         hint.With(new CanvasGroup { Alpha = 0.8f });
-        return Group("Details", hint, stand.augmentDetail, stand.devilAugmentDetail, stand.perkAugmentDetail).Add(stand);
+        return Group("Details", hint, stand.augmentDetail, stand.devilAugmentDetail, stand.perkAugmentDetail)
+            .Add(stand);
     }
 }

@@ -60,7 +60,11 @@ public static class CardFace
         static RecipeIngredientUI Ingredient()
         {
             var (picture, count) = (Picture(Height, Height), Text(44, SmallText).Outlined().At(16, -20));
-            return picture.Holding(count).Owner.Add(new RecipeIngredientUI { ingredientImage = picture, countLabel = count });
+            return picture.Holding(count).Owner.Add(new RecipeIngredientUI
+            {
+                ingredientImage = picture,
+                countLabel = count,
+            });
         }
     }
 }

@@ -54,7 +54,8 @@ public static class ChoiceScene
     }
 
     /// <param name="headings">They come and go with the backdrop.</param>
-    private static SceneObject Table(string name, ChooseUpgradeBaseUi screen, string acceptSound, params ISceneNode[] headings)
+    private static SceneObject Table(
+        string name, ChooseUpgradeBaseUi screen, string acceptSound, params ISceneNode[] headings)
     {
         const int Sparkles = 36;
         var confetti = CardEffects.Confetti("Sparkle", CardFace.Size);
@@ -66,11 +67,12 @@ public static class ChoiceScene
         };
 
         var fade = new CanvasGroup { Alpha = 0 };
+        var followBackdrop =
+            new EachFrame(() => fade.Alpha = screen.background.Color.A * byte.MaxValue / BackdropAlpha);
         return Menu(
                 name,
                 screen.background,
-                Group("Headings", headings).Layered(2)
-                    .With(fade, new EachFrame(() => fade.Alpha = screen.background.Color.A * byte.MaxValue / BackdropAlpha)),
+                Group("Headings", headings).Layered(2).With(fade, followBackdrop),
                 Row(screen.anchors).Spaced(70).At(0, -20),
                 screen.rerollButton,
                 screen.confirmButton,
@@ -80,7 +82,8 @@ public static class ChoiceScene
             .With(screen, new KeyboardLull());
     }
 
-    private static SceneObject[] Places() => [.. Enumerable.Range(0, 3).Select(_ => Group("Place").Sized(CardFace.Size))];
+    private static SceneObject[] Places() =>
+        [.. Enumerable.Range(0, 3).Select(_ => Group("Place").Sized(CardFace.Size))];
 
     private static Button AcceptButton()
     {
@@ -105,7 +108,9 @@ public static class ChoiceScene
             view,
             new AugmentButtonUIVisuals { toShow = [shine, tick] },
             new EachFrame(() => face.Owner.LocalPosition = Vector2.Lerp(
-                new Vector2(0, tick.ActiveSelf ? Lift : 0), face.Owner.LocalPosition, MathF.Exp(-LiftRate * Time.UnscaledDelta))));
+                new Vector2(0, tick.ActiveSelf ? Lift : 0),
+                face.Owner.LocalPosition,
+                MathF.Exp(-LiftRate * Time.UnscaledDelta))));
         return view;
     }
 }

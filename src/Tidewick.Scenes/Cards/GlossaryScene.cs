@@ -22,7 +22,8 @@ public static class GlossaryScene
             pageCountLabel = pageNumber,
             familyLabel = Text(380, LargeText).AlignedLeft(),
             border = Picture("UI/Bar_Fill").Sized(FrameWidth, FrameHeight),
-            notUnlockedYetCover = Picture("UI/Bar_Fill").Tinted(Palette.DeepCave with { A = 0.3f }).Sized(FrameWidth, FrameHeight),
+            notUnlockedYetCover = Picture("UI/Bar_Fill").Tinted(Palette.DeepCave with { A = 0.3f })
+                .Sized(FrameWidth, FrameHeight),
             progressionAugmentUi = UnlockCondition(),
             augmentDetailSelection = CardDetails.Stand(),
         };
@@ -39,12 +40,16 @@ public static class GlossaryScene
                 BackButton(back.GotLastState).At(-460, 0),
                 pager,
                 Paragraph(360, 70, SmallText).Tinted(Palette.FadedInk).Saying("Glossary_Faded").At(390, 0)));
-        return Overlay("Glossary", sheet.At(-230, -20).PoppingIn(), glossary.augmentDetailSelection.At(690, 0)).With(glossary, back);
+        return Overlay("Glossary", sheet.At(-230, -20).PoppingIn(), glossary.augmentDetailSelection.At(690, 0))
+            .With(glossary, back);
     }
 
     private static ProgressAugmentUI UnlockCondition()
     {
-        var view = new ProgressAugmentUI { descriptionLabel = CardFace.Description(720, 66, 28).AlignedRight().Tinted(Palette.DarkWood) };
+        var view = new ProgressAugmentUI
+        {
+            descriptionLabel = CardFace.Description(720, 66, 28).AlignedRight().Tinted(Palette.DarkWood),
+        };
         return Group("Unlock", view.descriptionLabel.At(-36, 0), Icon("Trophy").At(364, 0)).Add(view);
     }
 

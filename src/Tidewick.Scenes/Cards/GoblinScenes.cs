@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.Cards;
 
-/// <summary>The shop and the shredders: the goblin on the left, his board of cards, and a stand to read them on.</summary>
+/// <summary>
+/// The shop and the shredders: the goblin on the left, his board of cards, and a stand to read them on.
+/// </summary>
 public static class GoblinScenes
 {
     private const float GoblinX = -765;
@@ -56,7 +58,8 @@ public static class GoblinScenes
             trashButton = ButtonWith(cost, style: ButtonStyle.Danger, width: 300, icon: "Trash").Named("Shop_Shred"),
         };
         screen.trashButton.Clicked += screen.TrashSelected + close + (() => CardEffects.PlaySound("Shred"));
-        var keep = Button("Shop_KeepAll", screen.DoNotTrashForceCustomerToLeave + close).Shortcut(InputSettings.Current.UI.Cancel);
+        var keep = Button("Shop_KeepAll", screen.DoNotTrashForceCustomerToLeave + close)
+            .Shortcut(InputSettings.Current.UI.Cancel);
         var cards = Grid(4, CardFace.SmallSize.X, CardFace.SmallSize.Y, spacing: 16).With(screen);
         cards.Padding = new Insets(12);
         return Overlay(
@@ -113,7 +116,8 @@ public static class GoblinScenes
         var card = CardFace.Small(view);
 
         // A disabled button fades, and its price could not be read on the wood.
-        var backing = Picture("UI/Button").Sized(view.purchaseButton.Owner.Size).At(view.purchaseButton.Owner.LocalPosition);
+        var backing =
+            Picture("UI/Button").Sized(view.purchaseButton.Owner.Size).At(view.purchaseButton.Owner.LocalPosition);
         var padlock = Icon("Lock").At(84, -142).Layered(2);
         var fade = card.Owner.Add(new CanvasGroup());
         Pressable(Group("Offer", card, view.usedUpVisual).Sized(CardFace.SmallSize), sound: "CardSelect")

@@ -14,7 +14,8 @@ public static class RecipeBookScene
     private const float TileWidth = 94;
     private const int TilesInARow = 5;
 
-    private static readonly AugmentGroup[] CommonGroups = [AugmentGroup.Blue, AugmentGroup.Red, AugmentGroup.Green, AugmentGroup.Purple];
+    private static readonly AugmentGroup[] CommonGroups =
+        [AugmentGroup.Blue, AugmentGroup.Red, AugmentGroup.Green, AugmentGroup.Purple];
     private static readonly AugmentGroup[] RareGroups = [AugmentGroup.Special, AugmentGroup.Devil, AugmentGroup.Perk];
 
     public static SceneObject Build()
@@ -25,7 +26,10 @@ public static class RecipeBookScene
         // Each page's card is read over the other page.
         var (recipeDetail, cardDetail) = (Detail().At(PageX, 0), Detail().At(-PageX, 0));
         var details = Group("Details", recipeDetail, cardDetail).Layered(4);
-        var putAway = new PointerHandler { onPointerDown = () => details.FindBelow<AugmentDetail>()?.Owner.SetActive(false) };
+        var putAway = new PointerHandler
+        {
+            onPointerDown = () => details.FindBelow<AugmentDetail>()?.Owner.SetActive(false),
+        };
 
         var book = Picture("UI/Book").With(new HitArea(), putAway).Holding(
             RecipePage(recipeDetail).At(-PageX, 0),
@@ -33,13 +37,14 @@ public static class RecipeBookScene
             details,
             RoundButton("Close", close.GoBack, "PageTurn").Shortcut(keys.UI.Cancel).At(830, 440)
                 .Holding(KeyCap(keys.Player.Open_Menu).At(0, -56)));
-        return Menu("Recipe book", Dim().With(new HitArea(), close), book.PoppingIn());
+        return Overlay("Recipe book", book.PoppingIn()).With(close);
     }
 
     private static AugmentDetail Detail()
     {
         const float Scale = 1.15f;
-        var veil = Picture("UI/Bar_Fill").Tinted(Palette.Paper with { A = 0.85f }).Sized(new Vector2(PageWidth + 8, 724) / Scale);
+        var veil = Picture("UI/Bar_Fill").Tinted(Palette.Paper with { A = 0.85f })
+            .Sized(new Vector2(PageWidth + 8, 724) / Scale);
         return CardDetails.Panel(Scale).Holding(veil.At(0, -10).Layered(-1));
     }
 
@@ -52,8 +57,9 @@ public static class RecipeBookScene
     private static SceneObject CardPage(AugmentDetail detail)
     {
         const float NameWidth = 190;
-        var names = CommonGroups.Select((group, row) => Paragraph(NameWidth, RowHeight, 30).AlignedLeft().Tinted(Palette.DarkWood)
-            .Saying($"Book_Group_{group}").At(((NameWidth - PageWidth) / 2) + 8, RowY(row)));
+        var names = CommonGroups.Select(
+            (group, row) => Paragraph(NameWidth, RowHeight, 30).AlignedLeft().Tinted(Palette.DarkWood)
+                .Saying($"Book_Group_{group}").At(((NameWidth - PageWidth) / 2) + 8, RowY(row)));
         return Group(
                 "Cards",
                 Text("Book_Cards", PageWidth, LargeText).At(0, HeadingY),
@@ -68,7 +74,8 @@ public static class RecipeBookScene
     private static AugmentMenuUI Tiles(AugmentGroup[] groups, int rowLength, AugmentDetail detail) => new()
     {
         singleAugmentInBookTemplate = Tile,
-        emptyAugment = () => Picture(TileWidth, RowHeight).Tinted(Color.White with { A = 0.22f }).Owner.Add(new EmptyAugmentInBook()),
+        emptyAugment = () => Picture(TileWidth, RowHeight).Tinted(Color.White with { A = 0.22f })
+            .Owner.Add(new EmptyAugmentInBook()),
         placeholder = () => Space(TileWidth, RowHeight),
         detailUi = detail,
         groupsToShow = groups,
@@ -83,7 +90,8 @@ public static class RecipeBookScene
             augmentImageParent = Space(76, 76).At(0, -12),
             countLabel = Text(70, SmallText).Outlined().At(0, 45),
         };
-        return Pressable(tile.bannerImage.Holding(tile.augmentImageParent, tile.countLabel), sound: "CardSelect").Owner.Add(tile);
+        return Pressable(tile.bannerImage.Holding(tile.augmentImageParent, tile.countLabel), sound: "CardSelect")
+            .Owner.Add(tile);
     }
 
     private static SceneObject NoRecipe() => Inset(PageWidth, RowHeight).Tinted(Color.White with { A = 0.4f })
@@ -117,7 +125,11 @@ public static class RecipeBookScene
     private static RecipeIngredientUI Ingredient()
     {
         var picture = Picture(53, 53);
-        return picture.Owner.Add(new RecipeIngredientUI { ingredientImage = picture, keyCapTemplate = key => KeyCap(key, 32).At(0, -33) });
+        return picture.Owner.Add(new RecipeIngredientUI
+        {
+            ingredientImage = picture,
+            keyCapTemplate = key => KeyCap(key, 32).At(0, -33),
+        });
     }
 
     private static SceneObject LastStep(IDish dish)
@@ -129,7 +141,8 @@ public static class RecipeBookScene
                 Step(SpriteAt("Art/Restaurant/BlenderEmpty"), keys.Start_Mixer),
                 Step(dish.GetOrderIcon(), keys.Hand_Out_Juice),
                 Note("Book_Blend")).Spaced(0).Owner,
-            GrillDish => Row(Space(10, 1), Picture("Art/Restaurant/GrillFlame").Sized(50, 50), Note("Book_Grill")).Spaced(12).Owner,
+            GrillDish => Row(Space(10, 1), Picture("Art/Restaurant/GrillFlame").Sized(50, 50), Note("Book_Grill"))
+                .Spaced(12).Owner,
             _ => Step(SpriteAt("Art/Restaurant/MatRolled"), keys.Roll_Sushi_Mat),
         };
 

@@ -11,12 +11,12 @@ public sealed class Shopkeeper(string kind) : Component
 
     public SceneObject Build()
     {
-        var money = new LiveLabel<double>(Text(190, 40).Outlined().At(34, 0).As(out var purse), TMPFormat.FormatMoneyValue);
+        var money =
+            new LiveLabel<double>(Text(190, 40).Outlined().At(34, 0).As(out var purse), TMPFormat.FormatMoneyValue);
         Say("Greeting");
         return Group(
                 kind,
                 Picture("UI/Tutorial_Bubble").Sized(340, 250).At(0, 280).Holding(_speech),
-                Picture("UI/Tutorial_Arrow").Sized(48, 48).At(70, 144),
                 _figure.At(0, -40),
                 Board(340, 130).At(0, -255).Holding(Icon("Coin").Sized(64, 64).At(-100, 0), purse))
             .With(this, new EachFrame(() => money.Show(RunData.Inst.GetMoney())));

@@ -28,7 +28,9 @@ public partial class GameDriver
         return card.Augment!;
     }
 
-    /// <summary>Presses the key that opens a seated goblin's offer, and waits until its screen has come to rest.</summary>
+    /// <summary>
+    /// Presses the key that opens a seated goblin's offer, and waits until its screen has come to rest.
+    /// </summary>
     public void OpenOffer()
     {
         Press(Key.L);

@@ -47,7 +47,8 @@ public static class CardShots
         }),
         InRun("cards-shredder", game =>
         {
-            game.Give("LuckyCat", "TipJar", "FullHouse", "FullHouse", "RiceGolem", "RoeOnTop", "DawnAuction", "Omakase", "OddCouples");
+            game.Give("LuckyCat", "TipJar", "FullHouse", "FullHouse", "RiceGolem");
+            game.Give("RoeOnTop", "DawnAuction", "Omakase", "OddCouples");
             game.Run.AddMoney(1500);
             game.Seat("TrashGoblin");
             game.OpenOffer();
@@ -99,7 +100,8 @@ public static class CardShots
     {
         game.Give("Recipe_DragonRoll", "Recipe_SalmonSashimi", "Recipe_Yakitori", "Recipe_GlowberryJuice");
         game.Give("LuckyCat", "GoldenMat", "Cursed_Famine", "Perk_Knife", "Perk_Reroll", "Perk_EatPlate");
-        foreach (var group in (AugmentGroup[])[AugmentGroup.Blue, AugmentGroup.Red, AugmentGroup.Green, AugmentGroup.Purple])
+        AugmentGroup[] groups = [AugmentGroup.Blue, AugmentGroup.Red, AugmentGroup.Green, AugmentGroup.Purple];
+        foreach (var group in groups)
         {
             var cards = AugmentLoader.GetAllAugments().Where(card => card.GetAugmentGroup() == group);
             game.Give([.. cards.Take(group == AugmentGroup.Purple ? 3 : 5).Select(card => card.GetId())]);

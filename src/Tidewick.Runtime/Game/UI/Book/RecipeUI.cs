@@ -20,7 +20,8 @@ public sealed class RecipeUI : Component
     public Label TwitchCommandLabel => twitchInfo.FindBelow<Label>(includeInactive: true)!;
 
     /// <param name="index">The place on the menu, counted from 1.</param>
-    public void Setup(IDish dish, RunData runData, IAugment augment, AugmentDetail detail, bool showTwitchCommand, int index)
+    public void Setup(
+        IDish dish, RunData runData, IAugment augment, AugmentDetail detail, bool showTwitchCommand, int index)
     {
         titleLabel.Text = dish.GetDishName();
         twitchInfo.SetActive(showTwitchCommand);

@@ -7,7 +7,8 @@ public sealed class AugmentButtonUIVisuals : Component
 
     protected override void OnFrame()
     {
-        var isSelected = Owner.RequireAbove<ChooseUpgradeBaseUi>().SelectedAugment == Owner.Require<AugmentUI>().Augment;
+        var isSelected =
+            Owner.RequireAbove<ChooseUpgradeBaseUi>().SelectedAugment == Owner.Require<AugmentUI>().Augment;
         foreach (var highlight in toShow)
             highlight.SetActive(isSelected);
     }

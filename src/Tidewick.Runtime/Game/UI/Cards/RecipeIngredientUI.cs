@@ -8,7 +8,9 @@ public sealed class RecipeIngredientUI : Component
     public required Image ingredientImage;
     public Label? countLabel;
 
-    /// <summary>Builds the cap of the key that takes the ingredient from its box. Without it, no key is shown.</summary>
+    /// <summary>
+    /// Builds the cap of the key that takes the ingredient from its box. Without it, no key is shown.
+    /// </summary>
     public Func<InputAction, ISceneNode>? keyCapTemplate;
 
     public void Setup(IIngredient ingredient, bool optional, int count = 1)

@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>The strip at the foot of a recipe's card: each ingredient once, with how many of it the dish takes.</summary>
+/// <summary>
+/// The strip at the foot of a recipe's card: each ingredient once, with how many of it the dish takes.
+/// </summary>
 public sealed class RecipeSummary : Component
 {
     public required Func<RecipeIngredientUI> ingredientTemplate;

@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>Deals up to three cards, of which the player takes one. It plays in real time, over the frozen restaurant.</summary>
+/// <summary>
+/// Deals up to three cards, of which the player takes one. It plays in real time, over the frozen restaurant.
+/// </summary>
 public abstract class ChooseUpgradeBaseUi : Component
 {
     protected const int PickAmount = 3;
@@ -66,7 +68,8 @@ public abstract class ChooseUpgradeBaseUi : Component
     protected override void OnFirstFrame()
     {
         _delayTimer = new DelayTimer(AcceptDelay);
-        _rerollsLeft = new LiveLabel<int>(rerollButton.Owner.FindBelow<Label>()!, left => TMPFormat.FormatCount(left) + "x");
+        _rerollsLeft =
+            new LiveLabel<int>(rerollButton.Owner.FindBelow<Label>()!, left => TMPFormat.FormatCount(left) + "x");
         SetupUI(RollConstrained());
         SetupButtons();
 
@@ -208,5 +211,9 @@ public abstract class ChooseUpgradeBaseUi : Component
         CommonTweenAnimations.AnimateDisappear(leaving, lowerAnimationAnchor.Position, FlightTime);
 
     private ITween FadeBackdrop(float alpha) => Tween.ParallelTween.Create(Owner, Tween.RealTime).GenericTween(
-        () => background.Color.A, value => background.Color = background.Color with { A = value }, float.Lerp, alpha, FadeTime);
+        () => background.Color.A,
+        value => background.Color = background.Color with { A = value },
+        float.Lerp,
+        alpha,
+        FadeTime);
 }

@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>A card in the glossary: blank while its family is locked, and faded until it has been picked once.</summary>
+/// <summary>
+/// A card in the glossary: blank while its family is locked, and faded until it has been picked once.
+/// </summary>
 public sealed class AugmentUiForGlossar : AugmentUI
 {
     private const float FadedAlpha = 0.3f;

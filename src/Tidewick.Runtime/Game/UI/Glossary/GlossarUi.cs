@@ -29,7 +29,8 @@ public sealed class GlossarUi : Component
     protected override void OnCreated()
     {
         _progressionValues = new ProgressionValues(Saves.GetAllUnlockedProgressionAugmentsNoPerks());
-        AugmentPage[] pages = [.. AugmentLoader.GetAllAugmentsPerUnlockGroup().SelectMany(family => PagesOf(family.Key, family.Value))];
+        AugmentPage[] pages =
+            [.. AugmentLoader.GetAllAugmentsPerUnlockGroup().SelectMany(family => PagesOf(family.Key, family.Value))];
         _pages = new(new PaginationConfig(leftButton, rightButton), pageSize: 1, ShowPage, pages);
         ShowPage();
     }
@@ -65,7 +66,8 @@ public sealed class GlossarUi : Component
         {
             var tile = glossarParent.AddChild(singleAugmentTemplate());
             tile.Set(card, page.IsUnlocked, makeTransluent: !Saves.ActiveSave.usedUpgrades.Contains(card.GetId()));
-            tile.Owner.Add(new Inspectable(() => augmentDetailSelection.Set(card, past: false)) { onHover = page.IsUnlocked });
+            tile.Owner.Add(
+                new Inspectable(() => augmentDetailSelection.Set(card, past: false)) { onHover = page.IsUnlocked });
         }
 
         for (var i = page.ToShow.Length; i < TilesPerPage; i++)

@@ -22,7 +22,9 @@ public sealed class AugmentPurchaseUi : AugmentUI
 
     public bool IsAffordable => RunData.Inst.GetMoney() >= Price;
 
-    /// <summary>What the purchase's rule says. It makes garbage, so it is asked again only when the run's cards change.</summary>
+    /// <summary>
+    /// What the purchase's rule says. It makes garbage, so it is asked again only when the run's cards change.
+    /// </summary>
     public bool IsAllowed
     {
         get

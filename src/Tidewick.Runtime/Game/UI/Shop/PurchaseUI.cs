@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.Play.Customer;
 
 namespace Tidewick.Runtime.Game.UserInterface;
 
-/// <summary>A goblin's stock, page by page. As it stands it is the shop; the goblin keeps the stock between visits.</summary>
+/// <summary>
+/// A goblin's stock, page by page. As it stands it is the shop; the goblin keeps the stock between visits.
+/// </summary>
 public class PurchaseUI : Component, IGoblinScreen
 {
     private const int EntriesPerPage = 8;
@@ -35,7 +37,8 @@ public class PurchaseUI : Component, IGoblinScreen
     protected virtual IAugment[] GetAugmentsUpForSale() =>
         [.. ListHelpers.PickAugmentsFromList([.. RunData.Inst.GetAllPossibleAugments()], StockSize)];
 
-    protected virtual IPurchaseConfig GetPurchaseConfigForSingleEntry(CustomerShopEntry entry) => new ShopPurchase(entry.Augment);
+    protected virtual IPurchaseConfig GetPurchaseConfigForSingleEntry(CustomerShopEntry entry) =>
+        new ShopPurchase(entry.Augment);
 
     private void Setup()
     {

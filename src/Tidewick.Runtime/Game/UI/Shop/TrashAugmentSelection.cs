@@ -78,7 +78,8 @@ public sealed class TrashAugmentSelection : Component
         _cards =
         [
             .. RunData.GetAugmentsInBuild()
-                .Where(group => group.Key is not (AugmentGroup.Perk or AugmentGroup.Devil or AugmentGroup.Pink or AugmentGroup.Cyan))
+                .Where(group => group.Key
+                    is not (AugmentGroup.Perk or AugmentGroup.Devil or AugmentGroup.Pink or AugmentGroup.Cyan))
                 .SelectMany(group => group.Value.Augments.Distinct())
                 .Select(AddCard),
         ];

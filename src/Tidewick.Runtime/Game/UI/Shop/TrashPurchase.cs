@@ -13,7 +13,8 @@ public sealed class TrashPurchase(IAugment toTrash, Restaurant restaurant) : IPu
             restaurant.ClearSpecificDishes(dish => dish.Serving.Dish == recipe);
     }
 
-    public bool CanPurchase() => RunData.AlreadyHasAugment(toTrash) && (toTrash.GetDish() is null || LeavesADishToOrder());
+    public bool CanPurchase() =>
+        RunData.AlreadyHasAugment(toTrash) && (toTrash.GetDish() is null || LeavesADishToOrder());
 
     public int GetPrice(float gameProgress) => GoblinPrices.Of(toTrash, gameProgress);
 

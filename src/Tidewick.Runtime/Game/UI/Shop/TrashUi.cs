@@ -10,7 +10,8 @@ public sealed class TrashUi : PurchaseUI
     protected override IAugment[] GetAugmentsUpForSale() =>
     [
         .. RunData.Inst.Augments
-            .Where(augment => augment.GetAugmentGroup() is not (AugmentGroup.Devil or AugmentGroup.Cyan or AugmentGroup.Perk))
+            .Where(augment => augment.GetAugmentGroup()
+                is not (AugmentGroup.Devil or AugmentGroup.Cyan or AugmentGroup.Perk))
             .Distinct()
             .OrderByDescending(augment => augment.GetAugmentGroup()),
     ];
