@@ -6,7 +6,7 @@ public static class KelpLantern
     public static GameDefinition Definition { get; } =
         new(new ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"), typeof(GameStateMachine).Assembly))
         {
-            Scenes = Enum.GetValues<SceneId>().ToDictionary(id => (int)id, id => SceneCatalog.Scenes.GetValueOrDefault(id, () => Group(id.ToString()))),
+            Scenes = SceneCatalog.Scenes.ToDictionary(scene => (int)scene.Key, scene => scene.Value),
             Templates = SceneCatalog.Templates,
         };
 }

@@ -6,7 +6,7 @@ namespace Tidewick.Scenes.Progress;
 /// <summary>The list of everything that can be unlocked, and how.</summary>
 public static class ProgressOverviewScene
 {
-    private const float Width = 1400;
+    private const float Width = 1600;
     private const float RowHeight = 132;
 
     public static SceneObject Build()
@@ -21,14 +21,14 @@ public static class ProgressOverviewScene
 
     private static ProgressionAugmentUiForOverview Entry()
     {
-        const float MarkX = 640;
-        var icon = Space(104, 104).At(-625, 0);
+        const float MarkX = 745;
+        var icon = Space(104, 104).At(-725, 0);
         var row = new ProgressionAugmentUiForOverview
         {
             augmentIconParent = icon,
-            titleLabel = Text(740).AlignedLeft().At(-180, 36),
-            descriptionLabel = CardFace.Description(740, 70, SmallText).AlignedLeft().At(-180, -20),
-            conditionLabel = CardFace.Description(380, RowHeight - 20, SmallText).Tinted(Palette.DarkWood).At(405, 0),
+            titleLabel = Text(800).AlignedLeft().At(-250, 36),
+            descriptionLabel = CardFace.Description(800, 72, SmallText).AlignedLeft().At(-250, -20),
+            conditionLabel = CardFace.Description(520, RowHeight - 20, SmallText).Tinted(Palette.DarkWood).At(440, 0),
             showOnUnlock = [Icon("Check").At(MarkX, 0).Owner],
             showOnToUnlock = [Icon("Lock").At(MarkX, 0).Owner],
         };

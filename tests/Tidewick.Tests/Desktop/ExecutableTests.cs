@@ -9,17 +9,34 @@ public sealed class ExecutableTests
     [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_skips_the_intro_opens_the_save_slots_and_closes_the_window(bool hasGl)
+    public void A_player_goes_from_the_intro_into_the_restaurant_makes_a_dish_and_pauses(bool hasGl)
     {
+        using var folder = new TemporaryFolder();
+        var seasoned = new SaveGame();
+        seasoned.SetAllTutorialsTo(true);
+        folder.Write("kelp_lantern/savegame_main_game.json", PlainJson.Write(seasoned));
+        var slot = Path.Combine(folder.Path, "kelp_lantern/run_state_0.json");
         using var display = new VirtualDisplay(hasGl);
-        using var game = new RunningGame(display);
+        using var game = new RunningGame(display, new() { [DataFolder.Variable] = folder.Path });
 
         WaitForArt(game);
         game.Click(10, 10);
         game.WaitForLog("ChangeState: MainMenuState");
         WaitForArt(game);
-        game.PressUntilLogged("Return", "ChooseSaveGameState");
+        game.PressUntilLogged("Return", "StartRestaurantState");
+        game.WaitForLog("ChangeState: SpawnCustomersState");
+        game.Press("q", "q", "w", "space");
+        game.WaitForLog("Constructed serving Rice Onigiri");
+        game.WaitUntil(
+            () =>
+            {
+                // Pausing saves. If the mat was still rolled, the next press resumes and the one after looks again.
+                game.Press("Escape");
+                return DishesMade(slot) == 1;
+            },
+            "a saved run with a dish made");
 
+        game.WaitForLog("ChangeState: PauseMenuState");
         Assert.Equal("Kelp Lantern", game.Title);
         Assert.Equal(0, game.Close());
         Assert.False(game.Log.Any(line => line.Contains("[error]")), string.Join('\n', game.Log));
@@ -73,6 +90,10 @@ public sealed class ExecutableTests
         Assert.Equal(0, game.Close());
         Assert.Contains(game.Console, line => line.Contains($"{blocked} cannot be written"));
     }
+
+    private static float DishesMade(string slot) => File.Exists(slot)
+        ? PlainJson.Read<RunState>(File.ReadAllText(slot)).runStatsState.stats.GetStatValue(RunStatType.MatRolledCount)
+        : 0;
 
     private static void WaitForArt(RunningGame game) =>
         game.WaitForPicture(picture => picture.Pixels.Distinct().Count() > 1000, "a picture of many colours");
