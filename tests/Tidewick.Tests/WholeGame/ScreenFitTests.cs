@@ -20,14 +20,16 @@ public sealed class ScreenFitTests
             shot.Stage(game);
 
             var view = Camera.Main.View;
-            Assert.Empty(Scene.FindAll<Label>()
+            AssertNone(Scene.FindAll<Label>()
                 .Where(label => label is { IsPlain: false, Overflows: true } && Font.CanDraw(label.Text))
                 .Select(label => $"{label.Owner.Path}: {label.Text}"));
-            Assert.Empty(Scene.FindAll<Button>()
+            AssertNone(Scene.FindAll<Button>()
                 .Where(button => button.IsReachable && button.Owner.FindAbove<Mask>() is null)
                 .Where(button => button.Owner.WorldBounds is var bounds
                     && bounds.Overlaps(view) && !(view.Contains(bounds.Min) && view.Contains(bounds.Max)))
                 .Select(button => button.Owner.Path));
         }
     }
+
+    private static void AssertNone(IEnumerable<string> misfits) => Assert.False(misfits.Any(), string.Join('\n', misfits));
 }

@@ -10,7 +10,10 @@ public sealed class ProgressionAugmentUiForOverview : AugmentUI
     public void Set(ProgressionAugment progressionAugment)
     {
         Set(progressionAugment, past: false);
-        conditionLabel.Text = progressionAugment.GetUnlockConditionText();
+
+        // The texts are broken into lines for a narrow card.
+        descriptionLabel?.Text = descriptionLabel.Text.ReplaceLineEndings(" ");
+        conditionLabel.Text = progressionAugment.GetUnlockConditionText().ReplaceLineEndings(" ");
 
         var isUnlocked = GameStateMachine.Current.SaveGameManager.IsProgressUnlocked(progressionAugment);
         foreach (var shown in showOnUnlock)
