@@ -48,6 +48,7 @@ public static class SceneCatalog
         [DeltaHUD.TemplatePath] = PopUps.Delta,
         [CalculationHUD.TemplatePath] = PopUps.Calculation,
         [RatingStar.TemplatePath] = GuestTemplate.BuildRatingStar,
+        [TutorialInterface.TemplatePath] = Tutorial.Bubble,
         [UnlockNotification.TemplatePath] = SushiMat.UnlockToast,
         ["Bosses/AnglerKing"] = BossStage.AnglerKing,
         ["Bosses/KrakenQueen"] = BossStage.KrakenQueen,

@@ -1,8 +1,26 @@
+using SkiaSharp;
+
 namespace Tidewick.Engine.UI;
 
 /// <summary>Covers its object's bounds with its colour, as the dimming behind an overlay does.</summary>
 public sealed class Wash : Graphic
 {
-    protected internal override void Draw(in DrawContext context) =>
+    /// <summary>An object whose bounds are left clear while it is active.</summary>
+    public SceneObject? Hole { get; init; }
+
+    /// <summary>Of the hole's corners, in the wash's own units.</summary>
+    public float HoleRadius { get; init; }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        context.Canvas.Save();
+        if (Hole is { IsActive: true } && Matrix3x2.Invert(Owner.LocalToWorld, out var toLocal))
+        {
+            using var hole = new SKRoundRect(Hole.WorldBounds.Transform(toLocal).ToSkia(), HoleRadius);
+            context.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+        }
+
         context.Sprites.Fill(context, Owner.Bounds.ToSkia(), context.Color);
+        context.Canvas.Restore();
+    }
 }

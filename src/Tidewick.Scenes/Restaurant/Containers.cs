@@ -45,7 +45,7 @@ public static class Containers
             amountText = count,
             refillLabel = RefillOffer().At(corner).Hidden(),
             progressCircle = Ring(Palette.Goblin).At(corner).Layered(Layer.Effects).Hidden(),
-            tutorialAnchor = Group("Tutorial anchor").At(Screen.Offset(60, 0)),
+            tutorialAnchor = Tutorial.Anchor(116, 112),
             clickSound = SoundEffectSelection.Named("TakeIngredient"),
             refillSound = SoundEffectSelection.Named("Refill"),
         };

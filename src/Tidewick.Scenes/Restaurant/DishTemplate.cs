@@ -17,7 +17,7 @@ public static class DishTemplate
             Stink().At(Screen.Offset(0, -100)).Hidden().As(out var stink),
             PriceTag(out var price).At(Screen.Offset(0, 31)).As(out var tag),
             Thermometer(out var bulb, out var column).At(Screen.Offset(68, -41)).As(out var thermometer),
-            Group("TutorialAnchor").At(Screen.Offset(0, -100)).As(out var tutorialAnchor));
+            Tutorial.Anchor(150, 160).At(Screen.Offset(0, -32)).As(out var tutorialAnchor));
 
         return root.With(new StateMachine()).Add(new Dish
         {

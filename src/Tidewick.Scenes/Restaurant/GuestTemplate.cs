@@ -10,6 +10,7 @@ public static class GuestTemplate
     private const float ExplosionFramesPerSecond = 9;
 
     private static readonly Vector2 Chest = Screen.Offset(0, -195);
+    private static readonly Vector2 PatiencePlace = Screen.Offset(0, -332);
 
     public static Guest Build()
     {
@@ -25,7 +26,9 @@ public static class GuestTemplate
                 yWobbleSpeed = 2.7f,
                 randomOffset = true,
             },
-            patienceTutorialAnchor = PatienceBar().At(Screen.Offset(0, -332)).Layered(Layer.Bubbles),
+            tutorialAnchor = Tutorial.Anchor(290, 450).At(Screen.Offset(0, -250)),
+            patienceTutorialAnchor = Tutorial.Anchor(180, 64).At(PatiencePlace),
+            platesTutorialAnchor = Tutorial.Anchor(190, 90).At(Screen.Offset(-16, -62)),
             overheadName = ViewerName().InWorld().Layered(Layer.Bubbles).Owner,
             eatingSounds = SoundEffectSelection.Named("Nom"),
             takeFoodSound = SoundEffectSelection.Named("TakeFood"),
@@ -38,7 +41,10 @@ public static class GuestTemplate
             guest.body,
             Plates().At(Screen.Offset(0, -56)).Layered(Layer.Plates),
             OrderBubbles.Build().Layered(Layer.Bubbles),
+            PatienceBar().At(PatiencePlace).Layered(Layer.Bubbles),
+            guest.tutorialAnchor,
             guest.patienceTutorialAnchor,
+            guest.platesTutorialAnchor,
             guest.overheadName,
             Explosion().At(Chest).Layered(Layer.Effects));
     }

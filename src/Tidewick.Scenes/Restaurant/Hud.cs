@@ -100,7 +100,7 @@ public static class Hud
         mask.Owner.Pivot = new Vector2(0, 0.5f);
         mask.Holding(PropPicture("StarsFull").At(StarsWidth / 2, 0));
         return PropPicture("StarsEmpty")
-            .Holding(mask, Group("TutorialAnchor").At(0, -PanelHeight / 2).As(out var tutorialAnchor))
+            .Holding(mask, Group("Tutorial anchor").Sized(StarsWidth + Gap, PanelHeight).As(out var tutorialAnchor))
             .With(new RestaurantRatingUi
             {
                 mask = mask.Owner,

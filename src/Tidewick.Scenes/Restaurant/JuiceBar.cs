@@ -23,7 +23,7 @@ public static class JuiceBar
             blenderSound = Clip("BlenderLoop"),
             successSound = Clip("BlenderDone"),
             pressJuiceInputAction = key,
-            tutorialAnchor = Group("Tutorial anchor").At(Screen.Offset(80, 0)),
+            tutorialAnchor = Tutorial.Anchor(180, 312).At(Screen.Offset(0, 13)),
         };
         return Node(mixer)
             .Holding(
@@ -66,7 +66,7 @@ public static class JuiceBar
         var pot = new Pot
         {
             actionReference = keys.Grow_Worms,
-            tutorialAnchor = Group("Tutorial anchor").At(Screen.Offset(60, 10)),
+            tutorialAnchor = Tutorial.Anchor(140, 220).At(Screen.Offset(0, -8)),
         };
 
         // The hit area starts at the rim; what is above it belongs to the worms.
@@ -95,7 +95,7 @@ public static class JuiceBar
             growPerPulse = balance.wormGrowthPerPulse,
             loosePerSecond = balance.wormLossPerSecond,
             inputActionReference = key,
-            tutorialAnchor = Group("Tutorial anchor").At(Screen.Offset(50, -110)),
+            tutorialAnchor = Tutorial.Anchor(170, 140).At(Screen.Offset(6, -104)),
             growSound = SoundEffectSelection.Named("WormGrow"),
             cutSound = SoundEffectSelection.Named("WormCut"),
         };

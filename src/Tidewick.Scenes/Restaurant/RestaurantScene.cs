@@ -26,6 +26,7 @@ public static class RestaurantScene
             Piggy.Build(),
             Hud.Build(),
             Music())
+        .WithTutorialAnchors()
         .With(new Restaurant
         {
             dishTemplate = DishTemplate.Build,

@@ -10,6 +10,7 @@ public static class ShotList
         .. KitchenShots.All,
         .. CardShots.All,
         .. GuestShots.All,
+        .. TutorialShots.All,
         .. RunEndShots.All,
         .. ServiceShots.All,
     ];

@@ -19,7 +19,7 @@ public sealed partial class Restaurant
 
         var chance = Seats.GetSeatFillRatio() == 0 ? 1 : RunData.Inst.Customer.GetCustomerSpawnChance(BaseSpawnChance);
         if (Rng.Value <= chance)
-            SpawnNextCustomer(seat);
+            TrySpawn(CustomerQueue.GetNextCustomerConfig(), seat);
     }
 
     public void SpawnSpecificCustomer(CustomerConfig config, Seat seat)
@@ -47,9 +47,10 @@ public sealed partial class Restaurant
         return true;
     }
 
+    /// <summary>Seats a guest who has come to eat.</summary>
     /// <returns>The seat that was used, which is another one if the second is taken.</returns>
     public Seat? ForceSpawnCustomerInSecondSeat() =>
-        Seats.GetSeatOrAnyEmpty(1) is { } seat && SpawnNextCustomer(seat) ? seat : null;
+        Seats.GetSeatOrAnyEmpty(1) is { } seat && TrySpawn(CustomerQueue.GetDinerConfig(), seat) ? seat : null;
 
     /// <summary>Makes the goblin with this kind of offer the next guest.</summary>
     public void SpawnDebugOrderTypeGoblin(OrderType orderType)
@@ -59,9 +60,9 @@ public sealed partial class Restaurant
             CustomerQueue.QueueCustomer(goblin);
     }
 
-    private bool SpawnNextCustomer(Seat seat)
+    private bool TrySpawn(CustomerConfig? kind, Seat seat)
     {
-        if (CustomerQueue.GetNextCustomerConfig() is not { } kind)
+        if (kind is null)
             return false;
 
         SpawnSpecificCustomer(kind, seat);

@@ -46,8 +46,16 @@ public sealed partial class Restaurant
             container.OnUpdate();
     }
 
-    public FoodContainerView? ContainerOf(IIngredient ingredient) =>
-        Containers.FirstOrDefault(container => container.GetFood() == ingredient);
+    public FoodContainerView? ContainerOf(IIngredient ingredient)
+    {
+        foreach (var container in Containers)
+        {
+            if (container.GetFood() == ingredient)
+                return container;
+        }
+
+        return null;
+    }
 
     /// <summary>An ingredient that no container holds, which only a damaged save can bring, is thrown away.</summary>
     public void AddToCorrectContainer(IIngredient removed) => ContainerOf(removed)?.AddToContainer(1);

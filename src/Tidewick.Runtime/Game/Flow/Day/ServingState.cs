@@ -7,7 +7,7 @@ namespace Tidewick.Runtime.Game.Control;
 /// A phase in which the player serves guests and may pause. A check that answers true has changed the state, and the
 /// update that asked ends there.
 /// </summary>
-public abstract class ServingState : RestaurantState
+public abstract partial class ServingState : RestaurantState
 {
     /// <summary>Game time of the last spawn attempt, which carries over from one phase to the next.</summary>
     private static readonly WorldLocal<StrongBox<double>> LastTickTime = new(() => new StrongBox<double>());

@@ -9,12 +9,16 @@ public sealed class SpawnCustomersState : ServingState
     {
         base.OnUpdate();
         Restaurant.OnUpdate(updatePatience: true);
-        if (CheckForDeadCustomer())
+        if (CheckForTutorials() || CheckForDeadCustomer())
             return;
 
         AdvanceClocks();
-        if (CheckSpawnLandlord() || ChangeIf<WaitForPrintingMoneyState>(Restaurant.IsLandlordPresent()) || CheckForLevelUp())
+        if (CheckSpawnLandlord()
+            || ChangeIf<WaitForPrintingMoneyState>(Restaurant.IsLandlordPresent())
+            || CheckForLevelUp())
+        {
             return;
+        }
 
         MaybeSpawnCustomer(1);
     }
@@ -23,4 +27,13 @@ public sealed class SpawnCustomersState : ServingState
 
     private static bool CheckSpawnLandlord() => ChangeIf<SpawnLandlordState>(
         !Restaurant.IsLandlordPresent() && (Restaurant.IsMoneyDishOnBelt() || RunData.IsDayOver()));
+
+    private bool CheckForTutorials() =>
+        CheckForBasicTutorial()
+        || CheckForRefillTutorial()
+        || CheckForRiceCookerTutorial()
+        || CheckForPoopTutorial()
+        || CheckForRatingTutorial()
+        || CheckForWormTutorial()
+        || CheckForFrozenPoopTutorial();
 }

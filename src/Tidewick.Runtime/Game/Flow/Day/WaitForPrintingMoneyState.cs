@@ -12,7 +12,7 @@ public sealed class WaitForPrintingMoneyState : ServingState
     public override void OnUpdate()
     {
         base.OnUpdate();
-        if (CheckForDeadCustomer())
+        if (CheckForTutorials() || CheckForDeadCustomer())
             return;
 
         // A landlord who was saved in the middle of his meal comes back fed, and must not be paid again.
@@ -35,4 +35,7 @@ public sealed class WaitForPrintingMoneyState : ServingState
     }
 
     public override PiggyCommand GetPiggyCommand() => ShowPiggyUnlessPaid();
+
+    private bool CheckForTutorials() =>
+        CheckForLandlordTutorial() || CheckForPoopTutorial() || CheckForWormTutorial() || CheckForFrozenPoopTutorial();
 }

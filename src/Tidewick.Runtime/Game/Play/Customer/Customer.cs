@@ -18,7 +18,9 @@ public sealed partial class Customer : Component
     /// <summary>What wobbles and walks out. The plates stay behind, so they are no part of it.</summary>
     public required SceneObject body;
     public required WobbleData wobbleData;
+    public required SceneObject tutorialAnchor;
     public required SceneObject patienceTutorialAnchor;
+    public required SceneObject platesTutorialAnchor;
     public required SoundEffectSelection eatingSounds;
     public required SoundEffectSelection takeFoodSound;
     public required SoundEffectSelection angrySounds;

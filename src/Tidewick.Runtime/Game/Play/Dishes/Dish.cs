@@ -62,6 +62,8 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
 
     public float Position01LastFrame { get; set; }
 
+    public bool CanBeCleared => IsAlive && !Owner.IsDestroyRequested && IsPoop() && State?.IsClickable() == true;
+
     private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     private StateMachine Machine => Owner.Require<StateMachine>();
@@ -154,7 +156,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     /// <summary>Clears poop away, for experience.</summary>
     public void OnInteract()
     {
-        if (!this.AcceptsTaps() || !IsPoop() || State?.IsClickable() != true || Owner.IsDestroyRequested)
+        if (!this.AcceptsTaps() || !CanBeCleared)
             return;
 
         var run = RunData.Inst;

@@ -13,12 +13,19 @@ public sealed class CustomerQueue(Restaurant restaurant)
     public CustomerConfig? GetLandlordConfig() => GetRandomAvailableCustomerConfig(isLandlord: true);
 
     /// <returns>None when no kind has a token.</returns>
-    public CustomerConfig? GetRandomAvailableCustomerConfig(bool isLandlord)
+    public CustomerConfig? GetRandomAvailableCustomerConfig(bool isLandlord) =>
+        Draw(kind => kind.isLandlord == isLandlord);
+
+    /// <summary>A guest who comes to eat, and not to trade.</summary>
+    public CustomerConfig? GetDinerConfig() =>
+        Draw(kind => !kind.isLandlord && kind.GetOrder().GetOrderType() == OrderType.Dishes);
+
+    private CustomerConfig? Draw(Func<CustomerConfig, bool> isWanted)
     {
         var run = RunData.Inst;
         var hasNonDishCustomer = restaurant.Customers.Any(customer => customer.OrderType != OrderType.Dishes);
         var pool = run.Customer.GetUnlockedCustomers()
-            .Where(kind => kind.isLandlord == isLandlord && kind.CanSpawn(restaurant, run))
+            .Where(kind => isWanted(kind) && kind.CanSpawn(restaurant, run))
             .Select(kind => (Kind: kind, Tokens: (long)kind.GetSpawnTokens(hasNonDishCustomer)))
             .ToList();
 

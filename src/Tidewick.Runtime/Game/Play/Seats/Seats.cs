@@ -16,6 +16,8 @@ public sealed class Seats : Component
     /// <summary>One for each seat, from the left.</summary>
     public required InputAction[] cleanPlateActions;
 
+    public bool HasEmptySeat => AllSeats.Any(static seat => !seat.IsOccupied);
+
     private ImmutableArray<Seat> AllSeats => Owner.FindAllBelow<Seat>();
 
     /// <summary>Where a seat lies between the two ends of a row.</summary>
@@ -29,7 +31,7 @@ public sealed class Seats : Component
     public int FindIndexOfSeat(Seat seat) => AllSeats.IndexOf(seat);
 
     public Seat? GetRandomEmptySeat() =>
-        AllSeats.All(static seat => seat.IsOccupied) ? null : AllSeats.Where(seat => !seat.IsOccupied).PickRandom();
+        HasEmptySeat ? AllSeats.Where(seat => !seat.IsOccupied).PickRandom() : null;
 
     public Seat? GetSeatOrAnyEmpty(int index) =>
         GetSeatByIndex(index) is { IsOccupied: false } seat ? seat : GetRandomEmptySeat();

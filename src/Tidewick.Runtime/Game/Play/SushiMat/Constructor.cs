@@ -17,7 +17,7 @@ public sealed class Constructor
     /// <summary>A new object after every change, and only then.</summary>
     public IngredientsOnMat CurrentIngredients { get; private set; } = IngredientsOnMat.Empty;
 
-    private static int Capacity => Math.Min(RunData.Inst.Construction.GetMaxSizeOfSushiMat() ?? MaxSlots, MaxSlots);
+    public static int Capacity => Math.Min(RunData.Inst.Construction.GetMaxSizeOfSushiMat() ?? MaxSlots, MaxSlots);
 
     private IIngredient[] Ingredients => CurrentIngredients.GetIngredients();
 

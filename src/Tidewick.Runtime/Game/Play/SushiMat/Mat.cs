@@ -84,8 +84,8 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
 
     public bool HasNoIngredients() => !_mat.HasIngredients();
 
-    public bool HasEnoughIngredients(Ingredient ingredient, int count) =>
-        _mat.GetPaddedSlots.Count(slot => slot == ingredient) >= count;
+    public bool HasEnoughIngredients(IIngredient ingredient, int count) =>
+        _mat.GetPaddedSlots.AsSpan().CountOf(ingredient) >= count;
 
     public bool AreIngredientsReadyForDish(IDish recipe) => _mat.IsDishConstructable(recipe);
 
