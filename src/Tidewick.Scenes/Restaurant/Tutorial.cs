@@ -70,7 +70,7 @@ public static class Tutorial
     {
         var hole = Group("Hole").Filling(Outset(Halo));
         shade = Node(new Wash { Color = Palette.DeepCave with { A = 0.42f }, Hole = hole, HoleRadius = 30 }).Filling();
-        return Group("Spotlight", hole, Picture("UI/Focus").Filling(Outset(Halo + FrameInset)));
+        return Group("Spotlight", hole, Picture("UI/Focus").Filling(Outset(Halo + FrameInset))).With(new HitArea());
 
         static Insets Outset(float by) => new(-by, -by, -by, -by);
     }

@@ -57,7 +57,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void A_bubble_is_not_dismissed_in_its_first_second_nor_while_it_sets_a_task()
+    public void A_click_on_a_bubble_or_its_subject_dismisses_it_but_not_at_once_nor_if_it_sets_a_task()
     {
         using var game = new TestGame();
         game.StartRun(tutorials: true);
@@ -66,7 +66,9 @@ public sealed class FirstDayTests
         game.Press(Key.Enter);
         Assert.Equal("Tutorial_1", game.BubbleKey);
 
-        game.FollowBubbles(until: () => game.BubbleKey == "Tutorial_3");
+        game.FollowBubbles(until: () => game.BubbleKey == "Tutorial_2");
+        game.RunFor(2);
+        game.Click(game.Bubble!.anchor!);
         game.RunFor(2);
         game.Click(game.Bubble!.background);
         game.Press(Key.Enter);

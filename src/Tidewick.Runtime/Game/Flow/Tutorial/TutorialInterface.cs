@@ -20,7 +20,7 @@ public sealed class TutorialInterface : Component, IPointerDownHandler
     public required SceneObject background;
     public required SceneObject closeHint;
 
-    /// <summary>Is laid over the anchor's rectangle.</summary>
+    /// <summary>Is laid over the anchor's rectangle. Unless there is a task, it takes clicks as the bubble does.</summary>
     public required SceneObject spotlight;
 
     /// <summary>Pixels above and below the text.</summary>
@@ -105,6 +105,7 @@ public sealed class TutorialInterface : Component, IPointerDownHandler
     {
         textField.Text = text;
         closeHint.SetActive(_finishCondition is null);
+        spotlight.Require<HitArea>().Enabled = _finishCondition is null;
         var hintHeight = closeHint.ActiveSelf ? closeHint.Size.Y : 0;
         textField.Owner.LocalPosition = new Vector2(0, hintHeight / 2);
         background.Size = background.Size with { Y = textField.TextSize.Y + hintHeight + (2 * padding) };
