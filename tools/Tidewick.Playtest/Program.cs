@@ -1,9 +1,12 @@
 using Tidewick.Playtest;
+using Tidewick.Playtest.Bot.Runs;
 using Tidewick.Playtest.Shots;
 
 const string Usage = """
     Plays, photographs and times Kelp Lantern with no window.
 
+      play --difficulty NAME --skill idle|casual|expert --runs N [--seed S] [--progress fresh|all]
+           [--plan NAME] [--threads N]
       shots DIR [--size WxH] [--locale CODE] [--only PREFIX]
     """;
 
@@ -12,6 +15,7 @@ try
     var command = new CommandLine([.. args.Skip(1)]);
     return args.FirstOrDefault() switch
     {
+        "play" => PlayCommand.Run(command),
         "shots" => ShotsCommand.Run(command),
         _ => throw new UsageException("Name what to do."),
     };

@@ -6,9 +6,10 @@ namespace Tidewick.Runtime.Game.Run;
 public sealed class CustomerValues(RunData runData, AugmentExpander expander)
     : AugmentApplier<CustomerUpgradeDelta>(runData, expander, static augment => augment.GetCustomerDelta())
 {
+    public const float BaseTakeAwayChance = 0.3f;
+
     private const float RunProgressWeight = 0.7f;
     private const float DayProgressWeight = 0.3f;
-    private const float BaseTakeAwayChance = 0.3f;
 
     /// <summary>Seconds between two tries to seat a guest.</summary>
     public float GetCustomerSpawnTickRate()
