@@ -3,8 +3,8 @@ using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Cards;
 using Tidewick.Scenes.Floor;
-using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.FrontEnd;
+using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.Services;
 
 namespace Tidewick.Scenes;
