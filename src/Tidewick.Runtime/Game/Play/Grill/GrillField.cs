@@ -56,7 +56,9 @@ public sealed class GrillField : Component, IPointerDownHandler
 
     public void Setup(GrillFieldSaveState save) => _model = new GrillFieldModel
     {
-        ToCook = ResourcesLoader.LoadDishFromName(save.toCookId) as GrillDish,
+        ToCook = save.toCookId.Length > 0
+            ? SavedEntries.Resolve(save.toCookId, id => ResourcesLoader.LoadDishFromName(id) as GrillDish)
+            : null,
         CookTime = save.cookTime,
         BurnTime = save.burnTime > 0 ? save.burnTime : 0,
     };

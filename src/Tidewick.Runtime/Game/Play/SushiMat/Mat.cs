@@ -39,11 +39,9 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
 
     public void SetState(SushiMatSaveState saveState)
     {
-        foreach (var id in saveState.ingredientsOnMat)
-        {
-            if (ResourcesLoader.LoadIngredientFromName(id) is { } ingredient)
-                AddIngredient(ingredient);
-        }
+        var laid = saveState.ingredientsOnMat.Where(id => id.Length > 0);
+        foreach (var ingredient in SavedEntries.ResolveAll(laid, ResourcesLoader.LoadIngredientFromName))
+            AddIngredient(ingredient);
 
         StateMachine.ChangeState<OpenMatState>();
     }
