@@ -39,6 +39,11 @@ public sealed partial class SceneObject
         where T : class =>
         FindAllBelow<T>(includeInactive) is [var first, ..] ? first : null;
 
+    /// <summary>As <see cref="FindBelow{T}"/>, for a component that must be there.</summary>
+    public T RequireBelow<T>(bool includeInactive = false)
+        where T : class =>
+        FindBelow<T>(includeInactive) ?? throw new InvalidOperationException($"{Path} holds no {typeof(T).Name}.");
+
     /// <summary>Every such component on this object and below it, in hierarchy order. Cheap to ask every frame.</summary>
     public ImmutableArray<T> FindAllBelow<T>(bool includeInactive = false)
         where T : class

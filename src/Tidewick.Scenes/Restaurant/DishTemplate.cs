@@ -19,7 +19,7 @@ public static class DishTemplate
             Thermometer(out var bulb, out var column).At(Screen.Offset(68, -41)).As(out var thermometer),
             Tutorial.Anchor(150, 160).At(Screen.Offset(0, -32)).As(out var tutorialAnchor));
 
-        return root.With(new StateMachine()).Add(new Dish
+        return root.Add(new Dish
         {
             spriteRenderer = food,
             plateSpriteRenderer = plate,

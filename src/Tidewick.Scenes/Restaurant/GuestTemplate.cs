@@ -37,7 +37,7 @@ public static class GuestTemplate
             paySound = SoundEffectSelection.Named("Coins"),
         };
 
-        return Node(guest).With(new StateMachine()).Holding(
+        return Node(guest).Holding(
             guest.body,
             Plates().At(Screen.Offset(0, -56)).Layered(Layer.Plates),
             OrderBubbles.Build().Layered(Layer.Bubbles),

@@ -37,7 +37,6 @@ public static class Piggy
                 body.Tappable(200, 180).Swaying(degrees: 2, seconds: 2.6f),
                 KeyCap(key).InWorld().At(Screen.Offset(78, 98)))
             .With(
-                new StateMachine(),
                 Motions(bill.Owner, chains.Owner),
                 new AudioSource { clip = Clip("Cash"), outputGroup = AudioManager.InGameGroup });
         return Group("Piggy", dropped, piggy).At(Hidden);

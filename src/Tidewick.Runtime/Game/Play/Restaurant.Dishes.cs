@@ -6,7 +6,6 @@ namespace Tidewick.Runtime.Game.Play;
 // Putting dishes on the belts, and taking them off.
 public sealed partial class Restaurant
 {
-    private const float MiddleOfBelt = 0.5f;
     private const int RentPerBill = 400;
     private const float ClearSeconds = 0.2f;
 
@@ -29,7 +28,7 @@ public sealed partial class Restaurant
         if (serving.Dish is SashimiDish)
             stats[RunStatType.SashimiCreatedCount].Increment();
 
-        GameStateMachine.machine.Get()?.AchievementHandler.CheckDishCreatedAchievements(serving);
+        GameStateMachine.Current.AchievementHandler.CheckDishCreatedAchievements(serving);
         return dish;
     }
 
@@ -50,7 +49,7 @@ public sealed partial class Restaurant
     /// <summary>A dish that is handed to a guest without riding a belt.</summary>
     public Dish ConstructDishDirectly(FoodServing serving)
     {
-        var dish = ConstructUnstartedDishForAnyBelt(serving, productionBelt, MiddleOfBelt);
+        var dish = ConstructUnstartedDishForAnyBelt(serving, productionBelt, ConveyorBelt.Middle);
         dish.Position01 = dish.Position01LastFrame = 0;
         dish.StartDirectlyAtCustomer();
         return dish;
@@ -59,7 +58,7 @@ public sealed partial class Restaurant
     public void ServeMoneyDish(int rent)
     {
         var bills = Enumerable.Repeat(MoneyDish.GetIngredients()[0], Math.Max(0, rent / RentPerBill));
-        ConstructDishForProductionBelt(new FoodServing(MoneyDish, [.. bills]), MiddleOfBelt);
+        ConstructDishForProductionBelt(new FoodServing(MoneyDish, [.. bills]), ConveyorBelt.Middle);
     }
 
     /// <summary>Shrinks the matching dishes away; they ride on until they are gone.</summary>

@@ -14,15 +14,15 @@ public sealed partial class Restaurant
     /// <summary>Shown while a tap on a container orders a refill.</summary>
     public required SceneObject[] shopOverlays;
 
-    public Mat Mat => Station<Mat>();
+    public Mat Mat => Owner.RequireBelow<Mat>();
 
-    public RiceCooker RiceCooker => Station<RiceCooker>();
+    public RiceCooker RiceCooker => Owner.RequireBelow<RiceCooker>();
 
-    public GrillStation GrillStation => Station<GrillStation>();
+    public GrillStation GrillStation => Owner.RequireBelow<GrillStation>();
 
-    public Mixer Mixer => Station<Mixer>();
+    public Mixer Mixer => Owner.RequireBelow<Mixer>();
 
-    public RefillToggle RefillToggle => Station<RefillToggle>();
+    public RefillToggle RefillToggle => Owner.RequireBelow<RefillToggle>();
 
     /// <summary>The mat's containers and, while the grill is shown, the grill's after them.</summary>
     public ImmutableArray<FoodContainerView> Containers => Owner.FindAllBelow<FoodContainerView>();

@@ -36,17 +36,17 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
 
     public ConveyorBelt[] Belts => [servingBelt, productionBelt];
 
-    public Seats Seats => Station<Seats>();
+    public Seats Seats => Owner.RequireBelow<Seats>();
 
-    public RecipeBook RecipeBook => Station<RecipeBook>();
+    public RecipeBook RecipeBook => Owner.RequireBelow<RecipeBook>();
 
-    public PiggyBank PiggyBank => Station<PiggyBank>();
+    public PiggyBank PiggyBank => Owner.RequireBelow<PiggyBank>();
 
-    public Knife Knife => Station<Knife>();
+    public Knife Knife => Owner.RequireBelow<Knife>();
 
-    public BossAnchors BossAnchors => Station<BossAnchors>();
+    public BossAnchors BossAnchors => Owner.RequireBelow<BossAnchors>();
 
-    public OrderQueue OrderQueue => Station<OrderQueue>();
+    public OrderQueue OrderQueue => Owner.RequireBelow<OrderQueue>();
 
     public DayTimeHUD DayTimeHUD => Scene.Require<DayTimeHUD>();
 
@@ -106,8 +106,4 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
         _currentConveyorSpeed = speed / SpeedUnitsPerPace;
         run.RunStatistics[RunStatType.ConveyorSpeed].Max(speed / SpeedUnitsPerStatisticPoint);
     }
-
-    private T Station<T>()
-        where T : class =>
-        Owner.FindBelow<T>() ?? throw new InvalidOperationException($"The restaurant has no {typeof(T).Name}.");
 }

@@ -20,7 +20,11 @@ public sealed class SoundEffectSelection : IContentValue<SoundEffectSelection>
     public AudioClip? PickRandom() => sounds is null or [] ? null : sounds.PickRandom();
 
     /// <summary>Plays one of the clips as an in-game sound.</summary>
-    public void Play() => LooseSoundEffect.CreateAndPlay(PickRandom(), pitch, volume, loop: false, uiEffect: false);
+    public void Play() => Play(pitch, volume);
+
+    /// <summary>As <see cref="Play()"/>, at another pitch and volume than the selection's own.</summary>
+    public void Play(float pitch, float volume) =>
+        LooseSoundEffect.CreateAndPlay(PickRandom(), pitch, volume, loop: false, uiEffect: false);
 
     private static AudioClip[] FindClips(string name, ContentLibrary library)
     {

@@ -6,6 +6,9 @@ namespace Tidewick.Runtime.Game.Play;
 /// <summary>A straight track between two portals. Its object's children are the dishes that ride it.</summary>
 public sealed class ConveyorBelt : Component
 {
+    /// <summary>Where a new dish is put down, unless its station has a place of its own.</summary>
+    public const float Middle = 0.5f;
+
     public required SceneObject startPosition;
     public required SceneObject endPosition;
 
@@ -30,9 +33,6 @@ public sealed class ConveyorBelt : Component
 
     public Portal? HellPortal => startPortal.IsHell ? startPortal : endPortal.IsHell ? endPortal : null;
 
-    /// <summary>How often the belt has been updated.</summary>
-    public long StepCount { get; private set; }
-
     /// <summary>How far the belt has run, in belt lengths; running backward takes away from it.</summary>
     public double Travelled { get; private set; }
 
@@ -51,7 +51,6 @@ public sealed class ConveyorBelt : Component
 
     public void OnUpdate()
     {
-        StepCount++;
         Travelled += FrameTravel * Direction;
         Dishes = Owner.FindAllBelow<Dish>();
         foreach (var dish in Dishes)

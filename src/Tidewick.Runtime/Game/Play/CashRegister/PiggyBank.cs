@@ -33,9 +33,9 @@ public sealed class PiggyBank : Component, IRestaurantInteractable, IPointerDown
 
     public Vector2 DroppedPosition => droppedPosition.LocalPosition;
 
-    private StateMachine Machine => Owner.Require<StateMachine>();
+    private StateMachine StateMachine => Owner.GetOrAddComponent<StateMachine>();
 
-    private PiggyState? State => Machine.GetState<PiggyState>();
+    private PiggyState? State => StateMachine.GetState<PiggyState>();
 
     public void OnUpdate()
     {
@@ -85,9 +85,9 @@ public sealed class PiggyBank : Component, IRestaurantInteractable, IPointerDown
     internal void PrintBill()
     {
         SetChainVisibility();
-        Machine.ChangeState<PiggyPrintBillState>();
+        StateMachine.ChangeState<PiggyPrintBillState>();
         CallOnRentPaid();
     }
 
-    protected override void OnEnabled() => Machine.ChangeState<PiggyHideTransition>();
+    protected override void OnEnabled() => StateMachine.ChangeState<PiggyHideTransition>();
 }

@@ -137,7 +137,7 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, IPoi
         amountText.Color = HasAny() ? Color.Black : OutOfStock;
 
         var isUnlocked = IsContainerUnlocked();
-        amountText.Owner.FindAbove<Canvas>()!.Enabled = isUnlocked && !IsInfinite;
+        amountText.Owner.RequireAbove<Canvas>().Enabled = isUnlocked && !IsInfinite;
         ingredientSprite.Sprite = isUnlocked ? ingredientInContainer.GetContainerPicture() : null;
         ingredientSprite.Owner.SetActive(HasAny() || IsInfinite);
         emptySprite.Owner.SetActive(isUnlocked);

@@ -10,7 +10,7 @@ public sealed class RefillToggle : Component, IRestaurantInteractable, IPointerD
 
     public bool Interactable { get; set; } = true;
 
-    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     public void Toggle()
     {
@@ -28,6 +28,6 @@ public sealed class RefillToggle : Component, IRestaurantInteractable, IPointerD
     {
         if (toggleRefillInputActionReference.WasPressedThisFrame)
             Toggle();
-        Owner.FindBelow<SpriteRenderer>()!.Sprite = Restaurant.IsShowingRefill ? on : off;
+        Owner.RequireBelow<SpriteRenderer>().Sprite = Restaurant.IsShowingRefill ? on : off;
     }
 }

@@ -48,19 +48,19 @@ public sealed partial class Customer : Component
 
     public Wobbler Wobbler { get; } = new();
 
-    public StateMachine CustomerStateMachine => field ??= Owner.Require<StateMachine>();
+    public StateMachine CustomerStateMachine => field ??= Owner.GetOrAddComponent<StateMachine>();
 
-    public Order CustomerOrder => field ??= Owner.FindBelow<Order>(includeInactive: true)!;
+    public Order CustomerOrder => field ??= Owner.RequireBelow<Order>(includeInactive: true);
 
-    public Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    public Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
-    public Seat Seat => field ??= Owner.FindAbove<Seat>()!;
+    public Seat Seat => field ??= Owner.RequireAbove<Seat>();
 
-    public PlateStack PlateStack => field ??= Owner.FindBelow<PlateStack>()!;
+    public PlateStack PlateStack => field ??= Owner.RequireBelow<PlateStack>();
 
-    public CustomerVisual Visual => field ??= body.FindBelow<CustomerVisual>()!;
+    public CustomerVisual Visual => field ??= body.RequireBelow<CustomerVisual>();
 
-    public Label OverheadNameLabel => overheadName.FindBelow<Label>(includeInactive: true)!;
+    public Label OverheadNameLabel => overheadName.RequireBelow<Label>(includeInactive: true);
 
     public bool IsLandlord => _selectedConfig.IsLandlord();
 
@@ -149,16 +149,13 @@ public sealed partial class Customer : Component
 
     public void PlayArrivalSound() => _selectedConfig.GetArrivalSound()?.Play();
 
-    public void PlaySwishSound() => Play(takeFoodSound, pitch: 1, volume: 1);
+    public void PlaySwishSound() => takeFoodSound.Play(pitch: 1, volume: 1);
 
-    public void PlayEatingSound(float pitch) => Play(eatingSounds, pitch, QuietVolume);
+    public void PlayEatingSound(float pitch) => eatingSounds.Play(pitch, QuietVolume);
 
-    public void PlayAngrySound() => Play(angrySounds, VoicePitch, volume: 1);
+    public void PlayAngrySound() => angrySounds.Play(VoicePitch, volume: 1);
 
-    public void PlayGrunt() => Play(hurtSounds, VoicePitch, QuietVolume);
-
-    private static void Play(SoundEffectSelection sounds, float pitch, float volume) =>
-        LooseSoundEffect.CreateAndPlay(sounds.PickRandom(), pitch, volume, loop: false, uiEffect: false);
+    public void PlayGrunt() => hurtSounds.Play(VoicePitch, QuietVolume);
 
     private void ShowDishOrder(OrderEntry[] entries)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewick.Runtime.Game.Play.Dishes.States;
 using Tidewick.Runtime.Game.Play.HUD;
 
@@ -66,9 +65,9 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
 
     private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
-    private StateMachine Machine => Owner.Require<StateMachine>();
+    private StateMachine StateMachine => Owner.GetOrAddComponent<StateMachine>();
 
-    private DishState? State => Machine.GetState<DishState>();
+    private DishState? State => StateMachine.GetState<DishState>();
 
     public void Setup(FoodServing serving, float startingPosition)
     {
@@ -85,16 +84,16 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     public void StartOnProductionBelt()
     {
         Belt = Restaurant.productionBelt;
-        Machine.ChangeState<DishOnProductionBeltState>();
+        StateMachine.ChangeState<DishOnProductionBeltState>();
     }
 
     public void StartOnServingBelt()
     {
         Belt = Restaurant.servingBelt;
-        Machine.ChangeState<DishOnServingBeltState>();
+        StateMachine.ChangeState<DishOnServingBeltState>();
     }
 
-    public void StartDirectlyAtCustomer() => Machine.ChangeState<DishAtCustomerState>();
+    public void StartDirectlyAtCustomer() => StateMachine.ChangeState<DishAtCustomerState>();
 
     public void OnUpdate()
     {
@@ -138,9 +137,8 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     {
         Serving.Dish = Content.Load<ScriptableRecipe>("Dishes/FrozenPoop");
         Serving.CanGetCool = false;
-        GameStateMachine.machine.Get()?.AchievementHandler.CheckDishCreatedAchievements(Serving);
-        LooseSoundEffect.CreateAndPlay(
-            turnFrozenSound.PickRandom(), FreezePitch, FreezeVolume, loop: false, uiEffect: false);
+        GameStateMachine.Current.AchievementHandler.CheckDishCreatedAchievements(Serving);
+        turnFrozenSound.Play(FreezePitch, FreezeVolume);
         clickArea.Enabled = true;
 
         var stats = RunData.Inst.RunStatistics;
@@ -165,7 +163,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
         run.RunStatistics[RunStatType.PoopCollectedCount].Increment();
         LooseSoundEffect.CreateAndPlay(removePoopSound, 1, 1, loop: false, uiEffect: false);
         var xp = run.Exp.IncreaseXpForPoopCollected();
-        Scene.Require<SaveGameManager>().ActiveSave.completedPoopTutorial = true;
+        GameStateMachine.Current.SaveGameManager.ActiveSave.completedPoopTutorial = true;
         DeltaHUD.ShowXPChange(xp, Owner.Position);
         Owner.Destroy();
     }
@@ -182,7 +180,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
         spriteRenderer.Sprite = Serving.Dish.GetDishSprite(Serving);
         plateSpriteRenderer.Sprite = Serving.Dish.GetPlateSprite();
         priceParent.SetActive(Serving.Price > 0);
-        priceLabel.Text = Serving.Price.ToString(CultureInfo.InvariantCulture) + TMPFormat.CurrencySign;
+        priceLabel.Text = TMPFormat.FormatCount(Serving.Price) + TMPFormat.CurrencySign;
         steam.SetActive(Serving is { CanGetCool: true, CoolingTimer: > 0 });
         coolingCircleParent.SetActive(Serving.CanGetCool);
         stink.SetActive(IsPoop());
@@ -201,7 +199,7 @@ public sealed class Dish : Component, IRestaurantInteractable, IPointerDownHandl
     private void ShowSlotFeedback()
     {
         const float FadeSeconds = 1;
-        var feedback = Owner.FindBelow<VisualFeedbackOrganizer>()!;
+        var feedback = Owner.RequireBelow<VisualFeedbackOrganizer>();
         feedback.SetFeedback(Restaurant.CurrentSnapshot);
         Tween.SequentialTween.Create(feedback.Owner, destroyOnFinishTween: true)
             .Scale(feedback.Owner, Vector2.Zero, FadeSeconds, EasingFunctions.EaseInBack)

@@ -33,9 +33,9 @@ public sealed class GrillField : Component, IPointerDownHandler
 
     private static RestaurantValues Values => RunData.Inst.Restaurant;
 
-    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
-    private GrillDish BurntPoop => Owner.FindAbove<GrillStation>()!.Poop;
+    private GrillDish BurntPoop => Owner.RequireAbove<GrillStation>().Poop;
 
     private GrillDish Dish => _model.ToCook!;
 
@@ -117,7 +117,7 @@ public sealed class GrillField : Component, IPointerDownHandler
         if (_model.CookTime <= 1)
             return;
 
-        Play(finishedGrillingSound, pitch: 1, FinishedVolume);
+        finishedGrillingSound.Play(pitch: 1, FinishedVolume);
         _stateMachine.ChangeState(BurningState);
     }
 
@@ -133,7 +133,7 @@ public sealed class GrillField : Component, IPointerDownHandler
         if (_model.BurnTime <= 1)
             return;
 
-        Play(burntSound, BurntPitch, volume: 1);
+        burntSound.Play(BurntPitch, volume: 1);
         _model = new GrillFieldModel { ToCook = Dish };
         _stateMachine.ChangeState(BurntState);
     }
@@ -185,7 +185,4 @@ public sealed class GrillField : Component, IPointerDownHandler
         cookingProgress.Owner.SetActive(cooking);
         burntProgress.Owner.SetActive(burning);
     }
-
-    private static void Play(SoundEffectSelection sound, float pitch, float volume) =>
-        LooseSoundEffect.CreateAndPlay(sound.PickRandom(), pitch, volume, loop: false, uiEffect: false);
 }

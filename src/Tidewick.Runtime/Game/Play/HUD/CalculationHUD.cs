@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>A pop-up that counts up a price and a multiplier, and then what they come to.</summary>
@@ -42,7 +40,7 @@ public sealed class CalculationHUD : Component
         label.Text = "0";
         return Tween.SequentialTween.Create(Owner).GenericTween<float>(
             () => 0,
-            count => label.Text = ((int)count).ToString(CultureInfo.InvariantCulture) + suffix,
+            count => label.Text = TMPFormat.FormatCount((int)count) + suffix,
             float.Lerp,
             total,
             CountSeconds,

@@ -30,5 +30,5 @@ public sealed class StatusBarHUD : Component
         Tip.Show(RunData.Inst.Customer.GetTipRatio());
     }
 
-    private static string FormatTip(float ratio) => $"{(ratio < 0 ? "" : "+")}{TMPFormat.FormatNumber(ratio * 100)}%";
+    private static string FormatTip(float ratio) => $"+{TMPFormat.FormatNumber(ratio * 100)}%";
 }

@@ -5,7 +5,6 @@ namespace Tidewick.Runtime.Game.Play.JuiceStation;
 /// <summary>The shelf for one kind of juice. A tap hands a glass to the most impatient guest who wants one.</summary>
 public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHandler
 {
-    private const float PositionOnBelt = 0.5f;
     private const float BeltJuiceXpShare = 0.5f;
     private const float TakeawayFlightSeconds = 0.5f;
     private const float TakeawayShowSeconds = 0.45f;
@@ -18,7 +17,7 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
 
     public bool HasJuice => JuicesAmount() > 0;
 
-    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     private ImmutableArray<JuiceInStation> Slots => Owner.FindAllBelow<JuiceInStation>();
 
@@ -60,7 +59,7 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
         {
             run.RunStatistics[RunStatType.JuiceProducedCount].Increment();
             Restaurant.RewardDishCreated(BeltJuiceXpShare, Restaurant.Mixer.Owner.Position);
-            Restaurant.ConstructDishForProductionBelt(GetJuiceServing(), PositionOnBelt);
+            Restaurant.ConstructDishForProductionBelt(GetJuiceServing(), ConveyorBelt.Middle);
         }
         else if (!StationFull())
         {

@@ -28,9 +28,9 @@ public sealed class Mixer : Component, IRestaurantInteractable, IPointerDownHand
 
     public bool Interactable { get; set; }
 
-    public Pot Pot => Owner.FindBelow<Pot>(includeInactive: true)!;
+    public Pot Pot => Owner.RequireBelow<Pot>(includeInactive: true);
 
-    public Worms Worms => Owner.FindBelow<Worms>(includeInactive: true)!;
+    public Worms Worms => Owner.RequireBelow<Worms>(includeInactive: true);
 
     /// <summary>The juice on the run's menu, if there is one.</summary>
     public JuiceDish? Recipe => RunData.Inst.Recipe.GetJuiceDish();
@@ -55,7 +55,7 @@ public sealed class Mixer : Component, IRestaurantInteractable, IPointerDownHand
 
     private FrogMixerState? State => StateMachine.GetState<FrogMixerState>();
 
-    private SpriteRenderer Picture => Owner.FindBelow<SpriteRenderer>()!;
+    private SpriteRenderer Picture => Owner.RequireBelow<SpriteRenderer>();
 
     private ImmutableArray<Drinks> Shelves => Owner.FindAllBelow<Drinks>(includeInactive: true);
 

@@ -26,7 +26,7 @@ public sealed class RiceCooker : Component, IRestaurantInteractable, IPointerDow
 
     public bool Interactable { get; set; }
 
-    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     private StateMachine StateMachine => Owner.GetOrAddComponent<StateMachine>();
 

@@ -10,5 +10,5 @@ public sealed class Seat : Component
 
     public bool IsOccupied => Customer is not null;
 
-    public int GetIndex() => Owner.FindAbove<Seats>()!.FindIndexOfSeat(this);
+    public int GetIndex() => Owner.RequireAbove<Seats>().FindIndexOfSeat(this);
 }

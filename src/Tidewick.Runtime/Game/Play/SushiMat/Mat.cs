@@ -9,7 +9,6 @@ namespace Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHandler
 {
     private const float FinishedPitch = 0.8f;
-    private const float PositionOnBelt = 0.5f;
 
     public required SceneObject sushiMatSlotParents;
     public required SpriteRenderer openMatSpriteRenderer;
@@ -28,7 +27,7 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
 
     public bool Interactable { get; set; }
 
-    public Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    public Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     private StateMachine StateMachine => Owner.GetOrAddComponent<StateMachine>();
 
@@ -129,8 +128,7 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
 
     public void PlayRollSound() => rollAudio.Play();
 
-    public void PlayFinishedSound() => LooseSoundEffect.CreateAndPlay(
-        matFinishedConstructingSound.PickRandom(), FinishedPitch, volume: 1, loop: false, uiEffect: false);
+    public void PlayFinishedSound() => matFinishedConstructingSound.Play(FinishedPitch, volume: 1);
 
     /// <summary>Shows each slot's ingredient, with the highlights that the run's augments ask for.</summary>
     public void UpdateVisualFeedback()
@@ -164,7 +162,7 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
 
     private void PutOnBelt(FoodServing serving)
     {
-        Restaurant.ConstructDishForProductionBelt(serving, PositionOnBelt);
+        Restaurant.ConstructDishForProductionBelt(serving, ConveyorBelt.Middle);
         RunData.Inst.RunStatistics[RunStatType.MatRolledCount].Increment();
     }
 

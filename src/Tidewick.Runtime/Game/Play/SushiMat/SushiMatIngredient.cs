@@ -8,6 +8,6 @@ public sealed class SushiMatIngredient : Component
     public void Set(IIngredient ingredient, ReadOnlySpan<IngredientOnMatVisualFeedbackType> feedbacks)
     {
         Owner.Require<SpriteRenderer>().Sprite = ingredient.GetSushiMatPicture();
-        Owner.FindBelow<VisualFeedbackOrganizer>()!.ConfigureFeedbackVisuals(feedbacks);
+        Owner.RequireBelow<VisualFeedbackOrganizer>().ConfigureFeedbackVisuals(feedbacks);
     }
 }

@@ -26,14 +26,14 @@ public sealed class UndoButton : Component, IRestaurantInteractable, IPointerDow
             StartRoutine(RoutineHelpers.DoInSeconds(KeyPressSeconds, Release));
         }
 
-        Owner.FindBelow<SpriteRenderer>()!.Sprite = _pressed ? on : off;
+        Owner.RequireBelow<SpriteRenderer>().Sprite = _pressed ? on : off;
     }
 
     private void OnInteract()
     {
         if (!this.AcceptsTaps())
             return;
-        if (Owner.FindAbove<Mat>()!.PutBackLastIngredient())
+        if (Owner.RequireAbove<Mat>().PutBackLastIngredient())
             putBackSound.Play();
         _pressed = true;
     }

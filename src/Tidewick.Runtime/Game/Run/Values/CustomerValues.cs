@@ -98,11 +98,7 @@ public sealed class CustomerValues(RunData runData, AugmentExpander expander)
     public CustomerConfig[] GetUnlockedCustomers() =>
         [.. GetCustomerConfigs().Where(kind => kind.isBoss == Run.IsBossActive() || kind.isLandlord)];
 
-    /// <summary>The kind with this id, else the first whose id is part of the name.</summary>
-    public CustomerConfig? GetCustomerConfigByName(string name)
-    {
-        var kinds = GetUnlockedCustomers();
-        return Array.Find(kinds, kind => kind.GetId() == name)
-            ?? Array.Find(kinds, kind => name.Contains(kind.GetId(), StringComparison.Ordinal));
-    }
+    /// <summary>The first kind whose id is part of the name, which is why no id may contain another.</summary>
+    public CustomerConfig? GetCustomerConfigByName(string name) =>
+        Array.Find(GetUnlockedCustomers(), kind => name.Contains(kind.GetId(), StringComparison.Ordinal));
 }

@@ -12,7 +12,7 @@ public sealed class NonDishOrder : IOrder, IRestaurantInteractable
 
     public bool Interactable { get; set; } = true;
 
-    private Customer Customer => field ??= Owner.FindAbove<Customer>()!;
+    private Customer Customer => field ??= Owner.RequireAbove<Customer>();
 
     // A devil who is still walking in cannot be made to leave, and so would deal a second time.
     private bool IsOpenForBusiness => this.AcceptsTaps() && Customer.IsWaiting;

@@ -14,7 +14,7 @@ public sealed class Order : IOrder
 
     public IReadOnlyList<OrderEntry> Entries => _foods;
 
-    public Canvas OrderCanvas => Owner.FindBelow<Canvas>(includeInactive: true)!;
+    public Canvas OrderCanvas => Owner.RequireBelow<Canvas>(includeInactive: true);
 
     public void SetOrder(OrderEntry[] entries)
     {

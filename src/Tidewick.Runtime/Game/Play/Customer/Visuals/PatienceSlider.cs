@@ -8,7 +8,7 @@ public sealed class PatienceSlider : Component
     public required Color green;
     public required Color red;
 
-    private Customer Customer => field ??= Owner.FindAbove<Customer>()!;
+    private Customer Customer => field ??= Owner.RequireAbove<Customer>();
 
     protected override void OnFrame()
     {

@@ -62,7 +62,7 @@ public sealed class PlateStack : Component, IPointerDownHandler
         return count;
     }
 
-    public void OnPointerDown(PointerEvent pointer) => Owner.FindAbove<Customer>()!.OnPlateClicked();
+    public void OnPointerDown(PointerEvent pointer) => Owner.RequireAbove<Customer>().OnPlateClicked();
 
     protected override void OnEnabled() => ShowWhetherCollectable();
 

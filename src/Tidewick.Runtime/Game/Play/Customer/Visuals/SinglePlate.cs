@@ -9,7 +9,7 @@ public sealed class SinglePlate : Component
     /// <summary>How much it adds to the stack, in the stack's units.</summary>
     public required float height;
 
-    public SpriteRenderer PlateSprite => Owner.FindBelow<SpriteRenderer>()!;
+    public SpriteRenderer PlateSprite => Owner.RequireBelow<SpriteRenderer>();
 
     /// <summary>Leaves the stack, which may go with its guest this very frame, and vanishes with a hop.</summary>
     public void WhiskAway()

@@ -6,7 +6,7 @@ public sealed class Pot : Component, IPointerDownHandler
     public required SceneObject tutorialAnchor;
     public required InputAction actionReference;
 
-    private Worms Worms => Owner.FindBelow<Worms>()!;
+    private Worms Worms => Owner.RequireBelow<Worms>();
 
     public void OnUpdate()
     {

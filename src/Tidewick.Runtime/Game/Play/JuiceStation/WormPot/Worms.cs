@@ -74,7 +74,7 @@ public sealed class Worms : Component, IPointerDownHandler
     private void Cut()
     {
         var portions = (int)MathF.Round(WormGrowth * PortionsWhenFull, MidpointRounding.ToEven);
-        if (!Owner.FindAbove<Mixer>()!.OnFill(portions))
+        if (!Owner.RequireAbove<Mixer>().OnFill(portions))
             return;
         WormGrowth = 0;
         cutSound.Play();

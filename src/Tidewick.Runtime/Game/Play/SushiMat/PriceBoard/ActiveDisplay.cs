@@ -11,7 +11,7 @@ public sealed class ActiveDisplay : Component
 
     private (float Price, float Mult)? _shown;
 
-    private Restaurant Restaurant => field ??= Owner.FindAbove<Restaurant>()!;
+    private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     protected override void OnFrame()
     {

@@ -7,5 +7,5 @@ public sealed class ParticleSystemVisualFeedback : VisualFeedback
     public required MinMax emission;
 
     protected override void OnFrame() =>
-        Owner.FindBelow<ParticleEmitter>()!.Rate = emission.GetLerp(GetCurrentStrengthFactor());
+        Owner.RequireBelow<ParticleEmitter>().Rate = emission.GetLerp(GetCurrentStrengthFactor());
 }
