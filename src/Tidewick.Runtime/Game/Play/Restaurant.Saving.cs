@@ -35,7 +35,7 @@ public sealed partial class Restaurant
         RestoreCustomers(saveState.customers);
         RiceCooker.SetupState(saveState.riceCooker);
         foreach (var shelf in Drinks)
-            shelf.SetupState(saveState.juices.FirstOrDefault(saved => saved.drinkName == shelf.stationForJuice.Name));
+            shelf.SetupState(saveState.juices.FirstOrDefault(saved => saved.drinkName == shelf.Juice.GetId()));
         Mixer.ShowEquipment();
         Knife.Setup(saveState.knifeSaveState);
         GrillStation.Setup(saveState.grillFieldSaveStates, saveState.grillContainers);

@@ -78,6 +78,8 @@ public sealed partial class Restaurant
         }
     }
 
+    public void ToggleRefill() => ToggleRefillUI();
+
     public void CloseRefill()
     {
         if (IsShowingRefill)

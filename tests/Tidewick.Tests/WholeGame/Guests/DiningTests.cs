@@ -119,7 +119,7 @@ public sealed class DiningTests
 
         game.Pass(guest, dish);
 
-        Assert.Equal((outcome, hurts), (guest.CustomerOrder.Entries[0].fulfilmentType, guest.Patience < 0.9f));
+        Assert.Equal((outcome, hurts), (guest.CustomerOrder.GetFoodEntries()[0].fulfilmentType, guest.Patience < 0.9f));
     }
 
     [Fact]

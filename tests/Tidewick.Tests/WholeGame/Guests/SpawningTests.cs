@@ -126,7 +126,7 @@ public sealed class SpawningTests
         game.Restaurant.SpawnSpecificCustomer(Kind("Miner"), game.Restaurant.Seats.GetSecondSeat()!);
 
         var guest = game.Restaurant.Customers[0];
-        var first = guest.CustomerOrder.Entries[0];
+        var first = guest.CustomerOrder.GetFoodEntries()[0];
         Assert.Equal(
             ("SalmonNigiri", true, true),
             (first.food.GetId(), first.isOrderedByTwitch, guest.overheadName.IsActive));

@@ -59,6 +59,13 @@ public sealed partial class Customer
         return false;
     }
 
+    /// <summary>The dishes on the serving belt that lie beyond the seat, seen in a direction.</summary>
+    public List<Dish> GetDishesAfterCustomer(float direction) =>
+    [
+        .. Restaurant.servingBelt.Dishes.Where(dish =>
+            direction < 0 ? dish.Position01 < Position01 : dish.Position01 > Position01),
+    ];
+
     public bool ShouldSpawnGhostCopy() => _selectedConfig.LeavesGhostCopyOfDish();
 
     /// <summary>Puts see-through copies of a taken dish back where it was.</summary>
@@ -100,7 +107,7 @@ public sealed partial class Customer
 
     private bool IsHurtByPoop()
     {
-        if (IsWatchingOrderArrive || !CanGetAngry())
+        if (IsWatchingOrderArrive || CannotGetAngry())
             return false;
 
         var isImmune = Rng.Value < Values.GetPoopImmunity() || (IsLandlord && Values.GetLandlordPoopImmunity());

@@ -9,13 +9,17 @@ public sealed partial class Customer
     public float Patience { get; set; } = 1;
 
     /// <summary>Some kinds mind neither waiting nor poop once they can see their order coming.</summary>
-    public bool IsWatchingOrderArrive => !_selectedConfig.IsLoosingPatienceIfOrderIsOnBelt() && IsPartOfOrderOnBelt();
+    public bool IsWatchingOrderArrive => IsNotLoosingPatienceIfOrderIsOnBelt() && IsPartOfOrderOnBelt();
 
     public float GetPatience() => Patience;
 
     public bool PatienceUsedUp() => Patience <= 0;
 
-    public bool CanGetAngry() => !_selectedConfig.CannotGetAngry();
+    public bool IsNotLoosingPatienceIfOrderIsOnBelt() => !_selectedConfig.IsLoosingPatienceIfOrderIsOnBelt();
+
+    public bool CannotGetAngry() => _selectedConfig.CannotGetAngry();
+
+    public bool CanGetAngry() => !CannotGetAngry();
 
     public bool GetHasTurnedAngry() => _hasTurnedAngry;
 

@@ -39,16 +39,13 @@ public sealed partial class Customer
     public bool CollectPlates()
     {
         var count = PlateStack.CleanUp();
-        if (count == 0)
-            return false;
-
-        var experience = RunData.Inst.Exp.IncreaseXpForDishCollected(count);
-        DeltaHUD.ShowXPChange(experience, Owner.Position);
-        return true;
+        if (count > 0)
+            IncreaseXpDishCollected(count);
+        return count > 0;
     }
 
     public List<OrderEntry> GetCorrectlyFulfilledOrders() =>
-        [.. CustomerOrder.Entries.Where(entry => entry.fulfilmentType == FulfilmentType.Correctly)];
+        [.. CustomerOrder.GetFoodEntries().Where(entry => entry.fulfilmentType == FulfilmentType.Correctly)];
 
     /// <summary>Sends stars to the rating for each right dish: more for a rich dish and a short wait.</summary>
     public IEnumerable<Wait> Rate()
@@ -65,6 +62,9 @@ public sealed partial class Customer
             RunData.Inst.IncreaseRestaurantRating(entry.food.GetRatingIncrease01((int)MathF.Ceiling(weight)));
         }
     }
+
+    private void IncreaseXpDishCollected(int count) =>
+        DeltaHUD.ShowXPChange(RunData.Inst.Exp.IncreaseXpForDishCollected(count), Owner.Position);
 
     private IEnumerable<Wait> ShowPayment(long bill, float experience, float tip)
     {

@@ -20,13 +20,13 @@ public sealed partial class Customer
         shopEntries = [.. record.customerShopEntries.Select(CustomerShopEntry.FromSave).OfType<CustomerShopEntry>()];
 
         Visual.Sprites = _selectedConfig.GetVisual();
-        SetIdleSprite(false);
+        SetSprite();
 
         OrderType = record.orderType;
         if (OrderType == OrderType.Dishes)
             SetDishOrder(record.customerDishOrderSaveState);
-        else if (AllOrderTypes.FirstOrDefault(view => view.OrderType == OrderType) is { } offer)
-            Show(offer);
+        else
+            SetOtherOrder(OrderType);
 
         CustomerStateMachine.ChangeState<CustomerArrivesState>();
     }
@@ -41,7 +41,7 @@ public sealed partial class Customer
         eatenDishes = [.. eatenDishes.Select(eaten => RestaurantSaveState.CreateFoodServingSaveState(eaten))],
         customerDishOrderSaveState = new CustomerDishOrderSaveState
         {
-            order = [.. CustomerOrder.Entries.Select(entry => entry.ToSave())],
+            order = [.. CustomerOrder.GetFoodEntries().Select(entry => entry.ToSave())],
             twitchUser = "",
         },
         customerShopEntries = [.. shopEntries.Select(entry => entry.ToSave())],
@@ -54,5 +54,11 @@ public sealed partial class Customer
         overheadName.SetActive(entries.Any(entry => entry.isOrderedByTwitch));
         OverheadNameLabel.Text = record.twitchUser;
         ShowDishOrder(entries);
+    }
+
+    private void SetOtherOrder(OrderType type)
+    {
+        if (AllOrderTypes.FirstOrDefault(view => view.OrderType == type) is { } offer)
+            Show(offer);
     }
 }

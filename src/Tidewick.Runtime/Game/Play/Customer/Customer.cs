@@ -48,6 +48,8 @@ public sealed partial class Customer : Component
 
     public Wobbler Wobbler { get; } = new();
 
+    public SceneObject CustomerBody => body;
+
     public StateMachine CustomerStateMachine => field ??= Owner.GetOrAddComponent<StateMachine>();
 
     public Order CustomerOrder => field ??= Owner.RequireBelow<Order>(includeInactive: true);
@@ -55,6 +57,9 @@ public sealed partial class Customer : Component
     public Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     public Seat Seat => field ??= Owner.RequireAbove<Seat>();
+
+    /// <summary>None until the menu has a juice.</summary>
+    public Drinks? Drinks => Restaurant.ActiveDrinkStation;
 
     public PlateStack PlateStack => field ??= Owner.RequireBelow<PlateStack>();
 
@@ -133,7 +138,11 @@ public sealed partial class Customer : Component
     /// <summary>Rolls whether the plate goes down with the dish.</summary>
     public bool EatPlate() => Rng.Value < Values.GetEatPlateChance();
 
-    public float GetAdjustedAnimationTime(float seconds) => seconds / Intensity;
+    public float GetAdjustedAnimationTime(float seconds) => RunData.Inst.GetIntensityAdjustedTotalTime(seconds);
+
+    public float GetAdjustedDeltaTimeForAnimation(float delta) => RunData.Inst.GetIntensityAdjustedDeltaTime(delta);
+
+    public void SetSprite() => SetIdleSprite(false);
 
     public void SetIdleSprite(bool isAngry)
     {

@@ -17,6 +17,10 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
 
     public bool HasJuice => JuicesAmount() > 0;
 
+    public bool AllJuicesActive => StationFull();
+
+    public JuiceDish Juice => stationForJuice;
+
     private Restaurant Restaurant => field ??= Owner.RequireAbove<Restaurant>();
 
     private ImmutableArray<JuiceInStation> Slots => Owner.FindAllBelow<JuiceInStation>();

@@ -67,7 +67,7 @@ public sealed class Mixer : Component, IRestaurantInteractable, IPointerDownHand
             var recipe = Recipe;
             foreach (var shelf in Shelves)
             {
-                if (shelf.stationForJuice == recipe)
+                if (shelf.Juice == recipe)
                     return shelf;
             }
 

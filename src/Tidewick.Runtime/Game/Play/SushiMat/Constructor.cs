@@ -21,10 +21,12 @@ public sealed class Constructor
 
     private IIngredient[] Ingredients => CurrentIngredients.GetIngredients();
 
+    private bool IsFull => Ingredients.Length >= Capacity;
+
     /// <returns>False when the mat is full.</returns>
     public bool AddFoodToConstruction(IIngredient ingredient)
     {
-        if (Ingredients.Length >= Capacity)
+        if (IsFull)
             return false;
 
         Lay([.. Ingredients, ingredient]);

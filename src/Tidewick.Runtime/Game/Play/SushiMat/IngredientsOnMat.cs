@@ -17,6 +17,15 @@ public sealed class IngredientsOnMat(IIngredient[] ingredients)
     /// <summary>The array is shared, so never change it.</summary>
     public IIngredient[] GetIngredients() => ingredients;
 
+    /// <summary>Short or empty where the mat is not full.</summary>
+    public IIngredient[] GetRow(int index) => [.. ingredients.Where((_, slot) => slot / Columns == index)];
+
+    public IIngredient[][] GetRows() => [.. Enumerable.Range(0, Rows).Select(GetRow)];
+
+    public IIngredient[] GetColumn(int index) => [.. ingredients.Where((_, slot) => slot % Columns == index)];
+
+    public IIngredient[][] GetColumns() => [.. Enumerable.Range(0, Columns).Select(GetColumn)];
+
     /// <summary>What lies some rows and columns on from a slot; none where that is empty or off the mat.</summary>
     public IIngredient? GetNeighbour(int slot, int rows, int columns)
     {

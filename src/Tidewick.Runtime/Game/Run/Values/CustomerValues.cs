@@ -96,7 +96,7 @@ public sealed class CustomerValues(RunData runData, AugmentExpander expander)
 
     /// <summary>The kinds that may come today.</summary>
     public CustomerConfig[] GetUnlockedCustomers() =>
-        [.. GetCustomerConfigs().Where(kind => kind.isBoss == Run.IsBossActive() || kind.isLandlord)];
+        [.. GetCustomerConfigs().Where(kind => kind.IsBossCustomer() == Run.IsBossActive() || kind.IsLandlord())];
 
     /// <summary>The first kind whose id is part of the name, which is why no id may contain another.</summary>
     public CustomerConfig? GetCustomerConfigByName(string name) =>

@@ -59,6 +59,8 @@ public sealed class CustomerConfig : Asset, ICustomerConfig
 
     public bool IsLandlord() => isLandlord;
 
+    public bool IsBossCustomer() => isBoss;
+
     public bool IsLoosingPatienceIfOrderIsOnBelt() => loosePatienceIfOrderIsOnBelt;
 
     public float GetEatingTime() => eatingTime;

@@ -12,7 +12,7 @@ public sealed class Order : IOrder
 
     public override OrderType OrderType => OrderType.Dishes;
 
-    public IReadOnlyList<OrderEntry> Entries => _foods;
+    public List<OrderEntry> UnfulfilledFoods => [.. _foods.Where(entry => entry.IsOpen)];
 
     public Canvas OrderCanvas => Owner.RequireBelow<Canvas>(includeInactive: true);
 
@@ -48,7 +48,9 @@ public sealed class Order : IOrder
     }
 
     /// <summary>The first dish that is still wanted; there must be one.</summary>
-    public IDish GetFirstFoodInOrder() => FirstOpen()!.food;
+    public IDish GetFirstFoodInOrder() => UnfulfilledFoods[0].food;
+
+    public IReadOnlyList<OrderEntry> GetFoodEntries() => _foods;
 
     public IDish[] GetFoods() => [.. _foods.Select(entry => entry.food)];
 

@@ -30,7 +30,7 @@ public sealed class CustomerEatState : CustomerState
 
     public override void Exit()
     {
-        Customer.body.LocalScale = Vector2.One;
+        Customer.CustomerBody.LocalScale = Vector2.One;
         Customer.SetIdleSprite(IsAngry);
     }
 

@@ -5,7 +5,7 @@ namespace Tidewick.Runtime.Game.Play.Customer.States;
 /// <summary>Watches the belt and loses patience.</summary>
 public abstract class CustomerIdleState : CustomerState
 {
-    public override void Exit() => Customer.body.LocalScale = Vector2.One;
+    public override void Exit() => Customer.CustomerBody.LocalScale = Vector2.One;
 
     public override void OnUpdate(bool canReducePatience)
     {
@@ -64,7 +64,7 @@ public abstract class CustomerIdleState : CustomerState
 
     private bool TryTakeJuice() =>
         Rng.Value < RunData.Inst.Customer.GetTakeDrinkAutomaticallyChance()
-        && Customer.Restaurant.ActiveDrinkStation is { } shelf
+        && Customer.Drinks is { } shelf
         && shelf.TakeJuice(Customer);
 
     private void EatDish(Dish dish)
@@ -79,9 +79,12 @@ public abstract class CustomerIdleState : CustomerState
             return;
 
         Customer.LoosePatiencePerFrame();
-        if (!Customer.PatienceUsedUp())
-            return;
+        if (Customer.PatienceUsedUp())
+            OnCustomerOutOfPatience();
+    }
 
+    private void OnCustomerOutOfPatience()
+    {
         if (Customer.IsLandlord)
             ChangeTo<CustomerDeadState>();
         else

@@ -7,21 +7,24 @@ public abstract class CustomerLeavingState : CustomerState
     {
         TryGrabTakeAway();
         Customer.PayForEatenFood();
-        StartRoutine(Customer.Rate());
+        IncreaseRating();
     }
 
     protected void LeaveAnimation(Action callback)
     {
         var door = Customer.Restaurant.GetCustomerSpawnPosition();
-        Tween.SequentialTween.Create(Customer.body)
+        var seconds = Customer.GetAdjustedAnimationTime(WalkSeconds);
+        Tween.SequentialTween.Create(Customer.CustomerBody)
             .Do(Customer.DisableAllOrderObjects)
-            .Move(Customer.body, door, Customer.GetAdjustedAnimationTime(WalkSeconds), EasingFunctions.EaseInBack)
+            .Move(Customer.CustomerBody, door, seconds, EasingFunctions.EaseInBack)
             .StartTween(callback);
     }
 
+    private void IncreaseRating() => StartRoutine(Customer.Rate());
+
     private void TryGrabTakeAway()
     {
-        if (Customer.OrderType != OrderType.Dishes || Customer.Restaurant.ActiveDrinkStation is not { } shelf)
+        if (Customer.OrderType != OrderType.Dishes || Customer.Drinks is not { } shelf)
             return;
 
         var chance = RunData.Inst.Customer.GetTakeAwayChance();

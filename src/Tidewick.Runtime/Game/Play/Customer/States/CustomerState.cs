@@ -57,7 +57,8 @@ public abstract class CustomerState : State
             Customer.CustomerStateMachine.ChangeState<TState>();
     }
 
-    protected void Wobble(float speed) => Customer.Wobbler.AnimateWobble(Customer.body, Customer.wobbleData, speed);
+    protected void Wobble(float speed) =>
+        Customer.Wobbler.AnimateWobble(Customer.CustomerBody, Customer.wobbleData, speed);
 
     protected void ClearSeat() => Customer.Restaurant.Seats.OnCustomerLeave(Customer);
 
@@ -71,7 +72,7 @@ public abstract class CustomerState : State
             .Do(() => Customer.SetIdleSprite(true))
             .Wait(HurtFaceSeconds)
             .Do(() => Customer.SetIdleSprite(false));
-        Tween.ParallelTween.Create(Customer.body, Tween.RealTime)
+        Tween.ParallelTween.Create(Customer.CustomerBody, Tween.RealTime)
             .Stitch(grimace)
             .GenericTween(visual.GetColor, visual.SetColor, Color.Lerp, Color.White, HurtFlashSeconds)
             .StartTween();

@@ -10,18 +10,8 @@ public sealed class StandardOrderComponent : DishOrderComponent
 {
     private const int BaseToken = 5;
 
-    public override CustomerDishOrderSaveState GetOrder(Restaurant restaurant)
-    {
-        var record = base.GetOrder(restaurant);
-        if (restaurant.OrderQueue.TakeOrder() is { } fromChat)
-        {
-            var entry = new OrderedDishSave { dish = fromChat.OrderedFood.GetId(), isTwitchOrder = true };
-            record.order = [entry, .. record.order.Skip(1)];
-            record.twitchUser = fromChat.Username;
-        }
-
-        return record;
-    }
+    public override CustomerDishOrderSaveState GetOrder(Restaurant restaurant) =>
+        PatchWithTwitchOrder(base.GetOrder(restaurant), restaurant);
 
     /// <summary>The menu's dishes, each as often as it has tokens.</summary>
     public static List<IDish> GetPool(Restaurant restaurant)
@@ -44,4 +34,14 @@ public sealed class StandardOrderComponent : DishOrderComponent
 
     protected override IEnumerable<IDish> ChooseDishes(Restaurant restaurant) =>
         GetPool(restaurant).Shuffle(random: null).Take(RollDishCount());
+
+    private static CustomerDishOrderSaveState PatchWithTwitchOrder(
+        CustomerDishOrderSaveState record, Restaurant restaurant)
+    {
+        if (restaurant.OrderQueue.TakeOrder() is not { } fromChat)
+            return record;
+
+        var entry = new OrderedDishSave { dish = fromChat.OrderedFood.GetId(), isTwitchOrder = true };
+        return new() { order = [entry, .. record.order.Skip(1)], twitchUser = fromChat.Username };
+    }
 }
