@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>The owned augments, and the pool that new ones are offered from.</summary>
+// The owned augments, and the pool that new ones are offered from.
 public sealed partial class RunData
 {
     private const int ExtraTokensWhenOwned = 3;

@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>Money and rent.</summary>
+// Money and rent.
 public sealed partial class RunData
 {
     private ProgressionHandler _progressionHandler = new(new ProgressState());

@@ -74,20 +74,8 @@ public sealed partial class RunData : Component
 
         InitialState = runState;
         BaseValues = baseValues;
-        UsedRerolls = runState.usedRerolls;
-        CurrentIntensity = runState.currentIntensity;
-        EarlyDayEnd = runState.earlyDayEnd;
-        DayTime = runState.dayTime;
-        TotalPlayTime = runState.totalPlayTime;
-        _isBossActive = runState.isBossActive;
-        Difficulty = runState.difficulty;
-        RestaurantRating = runState.restaurantRating;
-
-        _progressionHandler = new ProgressionHandler(runState.progressState);
-        RunStatistics = new RunStatisticsHandler(runState.runStatsState);
-        SpawnStatistics = new CustomerSpawnStatistics(runState.customerSpawnStats);
+        LoadSaveData(runState);
         Exp = new ExperienceContainer(this, experienceConfig, runState.experienceState);
-        LoadAugments(runState);
     }
 
     public void StartFreshDay() => DayTime = GetFullDayTime();
@@ -131,6 +119,23 @@ public sealed partial class RunData : Component
     public bool AnyRerollsLeft() => GetRerollsLeft() > 0;
 
     public void UseReroll() => UsedRerolls++;
+
+    private void LoadSaveData(RunState runState)
+    {
+        UsedRerolls = runState.usedRerolls;
+        CurrentIntensity = runState.currentIntensity;
+        EarlyDayEnd = runState.earlyDayEnd;
+        DayTime = runState.dayTime;
+        TotalPlayTime = runState.totalPlayTime;
+        _isBossActive = runState.isBossActive;
+        Difficulty = runState.difficulty;
+        RestaurantRating = runState.restaurantRating;
+
+        _progressionHandler = new ProgressionHandler(runState.progressState);
+        RunStatistics = new RunStatisticsHandler(runState.runStatsState);
+        SpawnStatistics = new CustomerSpawnStatistics(runState.customerSpawnStats);
+        LoadAugments(runState);
+    }
 
     private void AddStars(float stars) =>
         RestaurantRating = Math.Clamp(RestaurantRating + (stars / BaseValues.starCount), 0, 1);

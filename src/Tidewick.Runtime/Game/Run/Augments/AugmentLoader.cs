@@ -5,11 +5,8 @@ namespace Tidewick.Runtime.Game.Run;
 /// <summary>The catalogue of all cards, and the filter that says which a run may be offered now.</summary>
 public static class AugmentLoader
 {
-    private static ImmutableArray<InGameAugment> InGameAugments =>
-        Content.LoadAll<InGameAugment>("Augments/InGameAugments");
-
     /// <summary>Every card that can be offered in some run.</summary>
-    public static List<IAugment> GetAllAugments() => [.. InGameAugments];
+    public static List<IAugment> GetAllAugments() => [.. LoadAugmentsFromResources()];
 
     public static ImmutableArray<ProgressionAugment> GetAllProgressAugments() =>
         Content.LoadAll<ProgressionAugment>("Augments/ProgressionAugments");
@@ -17,7 +14,7 @@ public static class AugmentLoader
     public static ImmutableArray<Perk> GetAllPerks() => Content.LoadAll<Perk>("Augments/Perks");
 
     public static OrderedDictionary<AugmentUnlockGroup, List<InGameAugment>> GetAllAugmentsPerUnlockGroup() =>
-        new(InGameAugments
+        new(LoadAugmentsFromResources()
             .GroupBy(augment => augment.unlockGroup)
             .OrderByDescending(family => AugmentUnlockGroupOrderer.Order(family.Key))
             .Select(family => KeyValuePair.Create(family.Key, family.ToList())));
@@ -45,6 +42,9 @@ public static class AugmentLoader
             || owned.UniqueCount < limit.maximum;
     }
 
+    private static ImmutableArray<InGameAugment> LoadAugmentsFromResources() =>
+        Content.LoadAll<InGameAugment>("Augments/InGameAugments");
+
     private static bool IsCursed(InGameAugment card) => card.augmentGroup == AugmentGroup.Devil;
 
     /// <summary>The player's progress opens families, not the run: a perk does not.</summary>
@@ -53,7 +53,7 @@ public static class AugmentLoader
         var unlocked = Scene.Find<SaveGameManager>()?.GetAllUnlockedProgressionAugmentsNoPerks() ?? [];
         var progress = new ProgressionValues(unlocked);
         var open = Enum.GetValues<AugmentUnlockGroup>().Where(progress.IsAugmentGroupUnlocked).ToHashSet();
-        return InGameAugments.Where(augment => open.Contains(augment.unlockGroup));
+        return LoadAugmentsFromResources().Where(augment => open.Contains(augment.unlockGroup));
     }
 
     private static List<IAugment> FilteredAugments(RunData runData, IEnumerable<IAugment> toFilter)

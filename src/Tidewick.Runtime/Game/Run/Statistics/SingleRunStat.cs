@@ -12,6 +12,12 @@ public sealed class SingleRunStat(float value)
 
     public void Increment() => Add(1);
 
+    public void Add(SingleRunStat other) => Add(other.value);
+
+    public void Subtract(SingleRunStat other) => Subtract(other.value);
+
+    public void Max(SingleRunStat other) => Max(other.value);
+
     public void Add(float other) => value += other;
 
     public void Subtract(float other) => value -= other;

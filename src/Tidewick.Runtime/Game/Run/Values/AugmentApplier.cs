@@ -12,14 +12,24 @@ public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander ex
 
     protected RunData Run => runData;
 
-    protected ReadOnlySpan<Counted<IAugment>> Expanded => expander.GetExpandedCompactList();
-
     protected static float EnsureDivisible(float value) => value > SmallestDivisor ? value : SmallestDivisor;
+
+    protected ReadOnlySpan<Counted<IAugment>> GetFilteredAndExpandedAugmentsCompact() =>
+        expander.GetExpandedCompactList();
+
+    /// <summary>A new list, so not for what is asked every frame.</summary>
+    protected List<Counted<TDelta>> GetDeltas()
+    {
+        var deltas = new List<Counted<TDelta>>();
+        foreach (var (augment, count) in GetFilteredAndExpandedAugmentsCompact())
+            deltas.Add(new(deltaOf(augment), count));
+        return deltas;
+    }
 
     protected float Sum(Func<TDelta, float> select)
     {
         var sum = 0f;
-        foreach (var (augment, count) in Expanded)
+        foreach (var (augment, count) in GetFilteredAndExpandedAugmentsCompact())
             sum += select(deltaOf(augment)) * count;
         return sum;
     }
@@ -27,7 +37,7 @@ public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander ex
     protected int SumWhole(int start, Func<TDelta, int> select)
     {
         var sum = start;
-        foreach (var (augment, count) in Expanded)
+        foreach (var (augment, count) in GetFilteredAndExpandedAugmentsCompact())
             sum = int.CreateSaturating(sum + ((long)select(deltaOf(augment)) * count));
         return sum;
     }
@@ -35,7 +45,7 @@ public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander ex
     /// <summary>A flag counts even while its augment's conditions do not hold.</summary>
     protected bool Any(Func<TDelta, bool> isSet)
     {
-        foreach (var (augment, _) in Expanded)
+        foreach (var (augment, _) in GetFilteredAndExpandedAugmentsCompact())
         {
             if (isSet(deltaOf(augment)))
                 return true;
@@ -44,11 +54,9 @@ public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander ex
         return false;
     }
 
-    protected List<T> Repeated<T>(Func<TDelta, T> select)
-    {
-        var values = new List<T>();
-        foreach (var (augment, count) in Expanded)
-            values.AddRange(Enumerable.Repeat(select(deltaOf(augment)), Math.Clamp(count, 0, MaxRepeats)));
-        return values;
-    }
+    protected List<T> Repeated<T>(Func<TDelta, T> select) =>
+    [
+        .. GetDeltas().SelectMany(entry =>
+            Enumerable.Repeat(select(entry.Delta), Math.Clamp(entry.Count, 0, MaxRepeats))),
+    ];
 }

@@ -10,11 +10,13 @@ public sealed class ConstructionValues(RunData runData, AugmentExpander expander
     private readonly List<ConstructionIngredientDelta> _discrepancies = [];
     private readonly List<AllowedIngredientReplacement> _replacements = [];
 
+    public SushiConstructionUpgrade[] GetSushiConstructionUpgrades() => [.. GetDeltas().Select(entry => entry.Delta)];
+
     /// <summary>Valid until the next call.</summary>
     public ReadOnlySpan<ConstructionIngredientDelta> GetAllowedDiscrepancies()
     {
         _discrepancies.Clear();
-        foreach (var (augment, _) in Expanded)
+        foreach (var (augment, _) in GetFilteredAndExpandedAugmentsCompact())
         {
             var upgrade = augment.GetSushiConstructionDelta();
             if ((upgrade.positiveDelta ?? upgrade.negativeDelta) is { } ingredient)
@@ -28,7 +30,7 @@ public sealed class ConstructionValues(RunData runData, AugmentExpander expander
     public ReadOnlySpan<AllowedIngredientReplacement> GetAllowedIngredientReplacements()
     {
         _replacements.Clear();
-        foreach (var (augment, _) in Expanded)
+        foreach (var (augment, _) in GetFilteredAndExpandedAugmentsCompact())
             _replacements.AddRange(augment.GetSushiConstructionDelta().allowedIngredientReplacement);
         return CollectionsMarshal.AsSpan(_replacements);
     }
@@ -37,7 +39,7 @@ public sealed class ConstructionValues(RunData runData, AugmentExpander expander
     public int? GetMaxSizeOfSushiMat()
     {
         int? smallest = null;
-        foreach (var (augment, _) in Expanded)
+        foreach (var (augment, _) in GetFilteredAndExpandedAugmentsCompact())
             smallest = Math.Min(smallest ?? int.MaxValue, augment.GetSushiConstructionDelta().sushiMatIngredientLimit);
         return smallest;
     }

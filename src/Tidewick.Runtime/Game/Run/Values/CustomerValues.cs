@@ -11,6 +11,8 @@ public sealed class CustomerValues(RunData runData, AugmentExpander expander)
     private const float RunProgressWeight = 0.7f;
     private const float DayProgressWeight = 0.3f;
 
+    public List<Counted<CustomerUpgradeDelta>> GetCustomerDeltas() => GetDeltas();
+
     /// <summary>Seconds between two tries to seat a guest.</summary>
     public float GetCustomerSpawnTickRate()
     {
@@ -82,17 +84,11 @@ public sealed class CustomerValues(RunData runData, AugmentExpander expander)
     ];
 
     /// <summary>The starting kinds, then one more for each owned copy that invites one.</summary>
-    public CustomerConfig[] GetCustomerConfigs()
-    {
-        var kinds = GetStartingCustomers();
-        foreach (var (augment, _) in Expanded)
-        {
-            if (augment.GetCustomerDelta().toUnlockCustomer is { } invited)
-                kinds.Add(invited);
-        }
-
-        return [.. kinds];
-    }
+    public CustomerConfig[] GetCustomerConfigs() =>
+    [
+        .. GetStartingCustomers(),
+        .. GetCustomerDeltas().Select(entry => entry.Delta.toUnlockCustomer).OfType<CustomerConfig>(),
+    ];
 
     /// <summary>The kinds that may come today.</summary>
     public CustomerConfig[] GetUnlockedCustomers() =>

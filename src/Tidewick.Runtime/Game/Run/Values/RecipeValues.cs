@@ -17,7 +17,10 @@ public sealed class RecipeValues(RunData runData)
     private Menu CurrentMenu => field?.Owned == runData.Augments ? field : field = new Menu(runData.Augments);
 
     /// <summary>In the order they were taken; a dish that is owned twice is listed twice.</summary>
-    public ImmutableArray<IDish> GetAllRecipes() => CurrentMenu.Dishes;
+    public ImmutableArray<IDish> GetAvailableDishes() => CurrentMenu.Dishes;
+
+    /// <inheritdoc cref="GetAvailableDishes"/>
+    public ImmutableArray<IDish> GetAllRecipes() => GetAvailableDishes();
 
     /// <summary>Every ingredient of every dish, with repeats.</summary>
     public ImmutableArray<IIngredient> GetAvailableIngredients() => CurrentMenu.Ingredients;

@@ -8,6 +8,8 @@ public sealed class RestaurantValues(RunData runData, AugmentExpander expander)
 {
     private const float MaxConveyorSpeed = 4000;
 
+    public List<Counted<RestaurantUpgrade>> GetRestaurantDeltas() => GetDeltas();
+
     public float GetConveyorSpeed() => Math.Min(
         Run.BaseValues.baseConveyorSpeed * Ratio(upgrade => upgrade.conveyorSpeedDeltaRatio), MaxConveyorSpeed);
 

@@ -31,7 +31,7 @@ public sealed class ServingValues(RunData runData, AugmentExpander expander)
     public DefaultServingUpgradeDelta GetServingUpgradeDelta(FoodServing serving)
     {
         var total = default(DefaultServingUpgradeDelta);
-        foreach (var (augment, count) in Expanded)
+        foreach (var (augment, count) in GetFilteredAndExpandedAugmentsCompact())
         {
             var upgrade = augment.GetServingDelta();
             var times = (float)count * upgrade.GetNumberOfApplicationsOnServing(serving);
