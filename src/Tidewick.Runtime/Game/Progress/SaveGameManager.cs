@@ -55,13 +55,13 @@ public sealed class SaveGameManager : Component
 
     /// <summary>What the player has earned but not yet been given.</summary>
     public ProgressionAugment[] GetNewProgressAugmentsToUnlock() =>
-        [.. GetEarnedProgress().Where(augment => !IsProgressUnlocked(augment))];
+        [.. GetAllUnlockedAndUnlockableProgressUpgrades().Where(augment => !IsProgressUnlocked(augment))];
 
     /// <summary>Unlocks exactly what has been earned, and returns what is new of it. The caller saves.</summary>
     public ProgressionAugment[] MaybeUnlockNewProgress()
     {
         var gained = GetNewProgressAugmentsToUnlock();
-        UnlockListOfProgressionAugments(GetEarnedProgress());
+        UnlockListOfProgressionAugments(GetAllUnlockedAndUnlockableProgressUpgrades());
         return gained;
     }
 
@@ -73,14 +73,12 @@ public sealed class SaveGameManager : Component
 
     protected override void OnEnabled()
     {
-        ActiveSave = _fileSaver.GetFile<SaveGame>(FileName) ?? new SaveGame();
-        MergeIn(new DefaultFileSaver(LegacyPathInject).GetFile<SaveGame>(FileName) ?? new SaveGame());
-        if (Cloud is not { } cloud)
-            return;
-
-        LoadGameFromCloud(cloud).LogFailure();
-        cloud.RegisterSaveGameListener(OnCloudSaveChanged);
+        SetSaveGame();
+        Cloud?.RegisterSaveGameListener(OnCloudSaveChanged);
     }
+
+    private static SaveGame GetLocalSaveFileAtFaultyLocation() =>
+        new DefaultFileSaver(LegacyPathInject).GetFile<SaveGame>(FileName) ?? new SaveGame();
 
     private static SaveGame? ReadCloudSave(string? text)
     {
@@ -95,10 +93,27 @@ public sealed class SaveGameManager : Component
         }
     }
 
-    private IEnumerable<ProgressionAugment> GetEarnedProgress() =>
+    private SaveGame GetLocalSaveFile() => _fileSaver.GetFile<SaveGame>(FileName) ?? new SaveGame();
+
+    /// <summary>The files count at once, and the cloud's copy whenever it arrives.</summary>
+    private void SetSaveGame()
+    {
+        ActiveSave = GetLocalSaveFile();
+        MergeIn(GetLocalSaveFileAtFaultyLocation());
+        if (Cloud is { } cloud)
+            LoadGameFromCloud(cloud).LogFailure();
+    }
+
+    private IEnumerable<ProgressionAugment> GetAllUnlockedAndUnlockableProgressUpgrades() =>
         GetAllProgressionAugments().Where(augment => augment.IsUnlocked(ActiveSave));
 
     private void MergeIn(SaveGame other) => ActiveSave = SaveGame.Merge(ActiveSave, other, MaxMergedPerks);
+
+    private void MergeSave(SaveGame other)
+    {
+        MergeIn(other);
+        SaveActiveGame();
+    }
 
     private async Task LoadGameFromCloud(IPlatformHandler cloud)
     {
@@ -116,8 +131,7 @@ public sealed class SaveGameManager : Component
         if (ReadCloudSave(text) is not { } cloudSave)
             return;
 
-        MergeIn(cloudSave);
-        SaveActiveGame();
+        MergeSave(cloudSave);
         Log.Info(MergedMessage);
     }
 }

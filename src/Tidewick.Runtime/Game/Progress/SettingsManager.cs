@@ -11,13 +11,7 @@ public sealed class SettingsManager : Component
     public GameSettings ActiveSettings { get; private set; } = new();
 
     /// <summary>Applies the volumes too. Whoever changes the frame rate tells the host.</summary>
-    public void SaveSettings()
-    {
-        AudioManager.SetMasterVolume(ActiveSettings.masterVolume);
-        AudioManager.SetMusicVolume(ActiveSettings.musicVolume);
-        AudioManager.SetSfxVolume(ActiveSettings.sfxVolume);
-        _fileSaver.SaveFile(FileName, ActiveSettings);
-    }
+    public void SaveSettings() => ApplySettings();
 
     protected override void OnEnabled() => StartRoutine(LoadSettings());
 
@@ -27,6 +21,14 @@ public sealed class SettingsManager : Component
         ActiveSettings.KeepInRange();
         Host.Current.TargetFrameRate = ActiveSettings.targetFrameRate;
         yield return Wait.NextFrame;
-        SaveSettings();
+        ApplySettings();
+    }
+
+    private void ApplySettings()
+    {
+        AudioManager.SetMasterVolume(ActiveSettings.masterVolume);
+        AudioManager.SetMusicVolume(ActiveSettings.musicVolume);
+        AudioManager.SetSfxVolume(ActiveSettings.sfxVolume);
+        _fileSaver.SaveFile(FileName, ActiveSettings);
     }
 }

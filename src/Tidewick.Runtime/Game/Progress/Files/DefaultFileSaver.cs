@@ -31,7 +31,7 @@ public sealed class DefaultFileSaver(string pathInject) : IFileSaver
 
     public bool DoesFileExist(string name)
     {
-        Attempt("create", GetFolder(), folder => Directory.CreateDirectory(folder));
+        EnsureSaveDirectoryExists();
         return File.Exists(GetFullPath(name));
     }
 
@@ -69,6 +69,9 @@ public sealed class DefaultFileSaver(string pathInject) : IFileSaver
             Log.Error($"Could not {verb} {path}: {exception.Message}");
         }
     }
+
+    private void EnsureSaveDirectoryExists() =>
+        Attempt("create", GetFolder(), folder => Directory.CreateDirectory(folder));
 
     private string GetFullPath(string name) => GetFolder() + name;
 }
