@@ -1,6 +1,8 @@
+using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Scenes.DeveloperTools;
 
 namespace Tidewick.Scenes;
 
@@ -18,7 +20,8 @@ public static class RootScene
         Node(new ActivePlatformImpl()),
         Node(new TaloLeaderBoard()),
         Node(new RunData()),
-        Game());
+        Game(),
+        Node(new CheatBoardOpener { boardTemplate = CheatBoardTemplate.Build }).With(new CheatOnlyInDebug()));
 
     private static SceneObject Game() => Group("Game").With(
         new SceneLoader(),

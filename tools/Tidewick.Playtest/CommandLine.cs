@@ -5,6 +5,9 @@ namespace Tidewick.Playtest;
 /// <summary>What follows the verb: plain words, and options that begin with two dashes.</summary>
 public sealed class CommandLine(string[] words)
 {
+    /// <summary>How many games may run side by side.</summary>
+    public int Threads => Math.Max(1, Number("threads") ?? Environment.ProcessorCount);
+
     public string Word(int index, string name) =>
         words.ElementAtOrDefault(index) is { } word && !word.StartsWith("--", StringComparison.Ordinal)
             ? word

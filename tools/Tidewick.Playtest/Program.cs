@@ -1,5 +1,6 @@
 using Tidewick.Playtest;
 using Tidewick.Playtest.Bot.Runs;
+using Tidewick.Playtest.Monkey;
 using Tidewick.Playtest.Shots;
 
 const string Usage = """
@@ -8,6 +9,7 @@ const string Usage = """
       play --difficulty NAME --skill idle|casual|expert --runs N [--seed S] [--progress fresh|all]
            [--plan NAME] [--threads N]
       shots DIR [--size WxH] [--locale CODE] [--only PREFIX]
+      monkey --minutes N [--seed S] [--threads N] [--trace FILE]
     """;
 
 try
@@ -17,6 +19,7 @@ try
     {
         "play" => PlayCommand.Run(command),
         "shots" => ShotsCommand.Run(command),
+        "monkey" => MonkeyCommand.Run(command),
         _ => throw new UsageException("Name what to do."),
     };
 }

@@ -4,12 +4,14 @@ namespace Tidewick.Engine.Hosting;
 
 /// <summary>A host with no window, for tests and tools. It remembers what the game asks of the outside.</summary>
 /// <param name="folder">Holds everything the game writes.</param>
-public sealed class HeadlessHost(string folder, bool isMobile = false) : Host
+public sealed class HeadlessHost(string folder, bool isMobile = false, bool hasNetwork = true) : Host
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _log = new();
     private Resolution _screen = new(1920, 1080);
 
     public override bool IsMobile => isMobile;
+
+    public override bool HasNetwork => hasNetwork;
 
     public override string PersistentDataPath { get; } = CreateFolder(folder, "data");
 
@@ -43,6 +45,12 @@ public sealed class HeadlessHost(string folder, bool isMobile = false) : Host
         _log.Where(entry => entry.Level == level).Select(entry => entry.Message);
 
     public void ClearLog() => _log.Clear();
+
+    /// <summary>Takes the oldest entry out of the log.</summary>
+    public bool TryTakeLogEntry(out (LogLevel Level, string Message) entry) => _log.TryDequeue(out entry);
+
+    /// <summary>Readies the host for another start of the game.</summary>
+    public void ForgetQuit() => IsQuitRequested = false;
 
     public override void SetResolution(Resolution resolution, bool fullScreen)
     {

@@ -6,9 +6,15 @@ public abstract class Host
     /// <summary>The value of <see cref="TargetFrameRate"/> that lifts the cap.</summary>
     public const int UncappedFrameRate = -1;
 
+    /// <summary>Why a connection fails on a host without a network.</summary>
+    public const string NoNetworkMessage = "This machine has no network.";
+
     public static Host Current => World.Current.Host;
 
     public abstract bool IsMobile { get; }
+
+    /// <summary>Without one, every request and connection fails at once, and no socket is opened.</summary>
+    public virtual bool HasNetwork => true;
 
     /// <summary>Where saves, settings and logs lie.</summary>
     public abstract string PersistentDataPath { get; }
@@ -38,7 +44,7 @@ public abstract class Host
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested { get; protected set; }
 
     public abstract void SetResolution(Resolution resolution, bool fullScreen);
 

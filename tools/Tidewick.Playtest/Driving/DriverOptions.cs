@@ -11,6 +11,8 @@ public sealed record DriverOptions
 
     public bool IsMobile { get; init; }
 
+    public bool HasNetwork { get; init; } = true;
+
     /// <summary>Given the persistent data folder before the first start, to put files there.</summary>
     public Action<string>? PrepareData { get; init; }
 

@@ -14,6 +14,8 @@ public partial class GameDriver
         new RunStateManager().SaveRun(slot, run);
     }
 
+    public void ToggleCheatBoard() => Press(Key.LeftShift, Key.LeftAlt, Key.Z);
+
     /// <summary>Clicks one button after another.</summary>
     public void ClickThrough(params ReadOnlySpan<string> buttonNames)
     {

@@ -14,7 +14,7 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
-        Host = new HeadlessHost(_folder.FullName, _options.IsMobile);
+        Host = new HeadlessHost(_folder.FullName, _options.IsMobile, _options.HasNetwork);
         Host.SetResolution(_options.Screen, fullScreen: false);
         _options.PrepareData?.Invoke(Host.PersistentDataPath);
         World = Start();
@@ -83,9 +83,11 @@ public partial class GameDriver : IDisposable
         Scene.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && button.IsReachable);
 
     /// <summary>Closes the window and starts the game again on the same files.</summary>
-    public void Restart()
+    public void Restart(Action? whileClosed = null)
     {
         World.Dispose();
+        whileClosed?.Invoke();
+        Host.ForgetQuit();
         World = Start();
     }
 

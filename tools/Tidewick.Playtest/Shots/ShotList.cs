@@ -12,6 +12,7 @@ public static class ShotList
         .. GuestShots.All,
         .. TutorialShots.All,
         .. RunEndShots.All,
+        .. CheatShots.All,
         .. ServiceShots.All,
     ];
 

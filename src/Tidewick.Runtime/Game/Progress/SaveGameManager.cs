@@ -8,8 +8,9 @@ namespace Tidewick.Runtime.Game.Progress;
 /// </summary>
 public sealed class SaveGameManager : Component
 {
+    public const string CloudSaveName = "savegame";
+
     private const string FileName = "/savegame_main_game.json";
-    private const string CloudSaveName = "savegame";
     private const string LegacyPathInject = "/../Kelp Lantern";
     private const string MergedMessage = "Merged save game with cloud save";
     private const int MaxMergedPerks = 3;

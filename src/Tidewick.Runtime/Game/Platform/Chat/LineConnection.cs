@@ -26,7 +26,10 @@ public sealed class LineConnection : IDisposable
     public LineConnection(string host, int port)
     {
         var closing = _closing.Token;
-        _ = Task.Run(() => Run(host, port, closing));
+        if (Host.Current.HasNetwork)
+            _ = Task.Run(() => Run(host, port, closing));
+        else
+            _endReason = Host.NoNetworkMessage;
     }
 
     /// <summary>Why the connection is over, once it is and its last line has been taken.</summary>

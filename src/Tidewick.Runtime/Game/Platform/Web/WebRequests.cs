@@ -29,6 +29,12 @@ public static class WebRequests
     /// <summary>Sends the request, disposes of it, and gives the text of a successful answer.</summary>
     public static async Task<string> Send(HttpRequestMessage request, TimeSpan? timeout = null)
     {
+        if (!Host.Current.HasNetwork)
+        {
+            request.Dispose();
+            throw new ServiceException(Host.NoNetworkMessage);
+        }
+
         var client = Client.Value;
         using var cancellation = new CancellationTokenSource();
         var token = cancellation.Token;
