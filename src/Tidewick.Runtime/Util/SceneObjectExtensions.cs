@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Util;
 
+/// <summary>Components that are made when first needed.</summary>
 public static class SceneObjectExtensions
 {
     public static T GetOrAddComponent<T>(this SceneObject sceneObject)

@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Util;
 
+/// <summary>Operations on all of an object's direct children.</summary>
 public static class TransformExtensions
 {
     /// <summary>Destroys the matching direct children, or all of them. They stay until the frame's updates are over.</summary>

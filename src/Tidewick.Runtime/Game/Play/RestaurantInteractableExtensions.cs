@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Game.Play;
 
+/// <summary>The one rule for when the restaurant takes a tap.</summary>
 public static class RestaurantInteractableExtensions
 {
     /// <summary>A tap counts while the thing is switched on and the game is not paused.</summary>

@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Util;
 
+/// <summary>Changes of case.</summary>
 public static class StringUtils
 {
     /// <summary>The same in every culture, since ids are built from it: a Turkish "I" would not find its asset.</summary>

@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Util;
 
+/// <summary>Waits for asynchronous code, on the engine's clock.</summary>
 public static class TaskUtils
 {
     /// <summary>Polls until the condition holds or the time is spent. It ends normally either way, so check again.</summary>

@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Util.Tweening;
 
+/// <summary>Motion that repeats.</summary>
 public static class AnimationMath
 {
     /// <summary>A sine that swings between two values.</summary>

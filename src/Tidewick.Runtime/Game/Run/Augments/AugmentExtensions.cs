@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Game.Run;
 
+/// <summary>Questions about a card that its effects answer.</summary>
 public static class AugmentExtensions
 {
     /// <summary>The dish that a recipe's card puts on the menu; none for any other card.</summary>

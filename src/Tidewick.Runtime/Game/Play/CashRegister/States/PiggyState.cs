@@ -1,5 +1,6 @@
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 
+/// <summary>Where the piggy is, and how it answers a press: unless a state says otherwise, not at all.</summary>
 public abstract class PiggyState : State
 {
     private const float SlideSeconds = 0.5f;
