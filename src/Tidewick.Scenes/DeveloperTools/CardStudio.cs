@@ -15,7 +15,12 @@ public static class CardStudio
 
     public static AugmentPictureExporter Build()
     {
-        var detail = new AugmentDetailSelection { augmentDetail = P(), devilAugmentDetail = P(), perkAugmentDetail = P() };
+        var detail = new AugmentDetailSelection
+        {
+            augmentDetail = StillPanel(),
+            devilAugmentDetail = StillPanel(),
+            perkAugmentDetail = StillPanel(),
+        };
         var stage = Canvas.Create("Stage", fillsScreen: false)
             .Holding(Node(detail).Holding(detail.augmentDetail, detail.devilAugmentDetail, detail.perkAugmentDetail));
         var camera = Node(new Camera { Subject = stage, Size = ViewSize, Background = Color.Clear });
@@ -23,7 +28,7 @@ public static class CardStudio
             .Add(new AugmentPictureExporter { detail = detail, targetCamera = camera });
     }
 
-    private static AugmentDetail P()
+    private static AugmentDetail StillPanel()
     {
         var view = new AugmentDetail();
         return CardFace.Full(view).Owner.Add(view);

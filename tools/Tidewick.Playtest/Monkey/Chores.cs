@@ -28,7 +28,7 @@ public sealed class Chores(InputSystem input, Restaurant restaurant, Random rand
     {
         var wanted = restaurant.Customers
             .Where(guest => guest.OrderType == OrderType.Dishes && !guest.IsPartOfOrderOnBelt())
-            .SelectMany(guest => guest.CustomerOrder.Entries)
+            .SelectMany(guest => guest.CustomerOrder.GetFoodEntries())
             .Where(entry => entry is { IsOpen: true, food: ISushiMatRecipe })
             .ToList();
         if (wanted.Count == 0 || restaurant.Mat.IsRolled())

@@ -44,7 +44,7 @@ public sealed class Tickets
 
     public static IEnumerable<IDish> OpenOrder(Guest guest) =>
         guest is { OrderType: OrderType.Dishes, IsShowingOrder: true, IsLandlord: false }
-            ? guest.CustomerOrder.Entries.Where(entry => entry.IsOpen).Select(entry => entry.food)
+            ? guest.CustomerOrder.GetFoodEntries().Where(entry => entry.IsOpen).Select(entry => entry.food)
             : [];
 
     private static bool WouldTakePoop(Guest guest) =>

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Tidewick.Runtime.Game.Play.Customer.States;
+using Tidewick.Runtime.Game.Play.JuiceStation;
 
 namespace Tidewick.Runtime.Game.Play.Customer;
 
