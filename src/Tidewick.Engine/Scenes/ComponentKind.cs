@@ -16,6 +16,7 @@ internal sealed class ComponentKind
         for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
             findableAs.Add(ancestor);
         TypeIds = [.. findableAs.Select(IdOf)];
+        Marks = TypeIds.Aggregate(UInt128.Zero, (marks, id) => marks | MarkOf(id));
 
         var frameHook = type.GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, []);
         HasFrameHook = frameHook!.DeclaringType != typeof(Component);
@@ -24,9 +25,15 @@ internal sealed class ComponentKind
     /// <summary>The ids of every type by which such a component can be found.</summary>
     public int[] TypeIds { get; }
 
+    /// <summary>The marks of those types together.</summary>
+    public UInt128 Marks { get; }
+
     public bool HasFrameHook { get; }
 
     public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static type => new ComponentKind(type));
 
     public static int IdOf(Type type) => Ids.GetOrAdd(type, static _ => Interlocked.Increment(ref _idCount));
+
+    /// <summary>A bit that stands for the type, and for a few others too.</summary>
+    public static UInt128 MarkOf(int typeId) => UInt128.One << (typeId % 128);
 }

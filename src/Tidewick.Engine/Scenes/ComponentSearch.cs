@@ -8,6 +8,7 @@ internal sealed class ComponentSearch<T>(SceneObject root, bool includeInactive)
 {
     private static readonly int TypeId = ComponentKind.IdOf(typeof(T));
 
+    private readonly UInt128 _mark = ComponentKind.MarkOf(TypeId);
     private readonly List<T> _found = [];
     private ImmutableArray<T> _answer = [];
     private int _version = -1;
@@ -38,7 +39,7 @@ internal sealed class ComponentSearch<T>(SceneObject root, bool includeInactive)
 
         foreach (var child in sceneObject.Children)
         {
-            if (includeInactive || child.ActiveSelf)
+            if ((child.TypesBelow & _mark) != 0 && (includeInactive || child.ActiveSelf))
                 Collect(child);
         }
     }

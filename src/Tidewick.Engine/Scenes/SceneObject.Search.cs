@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 {
     private List<object>? _searches;
 
+    /// <summary>The marks of all that has ever been on or below this object, by which a search may skip it.</summary>
+    internal UInt128 TypesBelow { get; private set; }
+
     /// <summary>The first such component on this object.</summary>
     public T? Get<T>()
         where T : class
@@ -57,5 +60,11 @@ public sealed partial class SceneObject
         var search = new ComponentSearch<T>(this, includeInactive);
         _searches.Add(search);
         return search.Answer();
+    }
+
+    private void NoteTypesBelow(UInt128 marks)
+    {
+        for (var above = this; above is not null; above = above.Parent)
+            above.TypesBelow |= marks;
     }
 }

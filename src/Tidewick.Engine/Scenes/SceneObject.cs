@@ -48,6 +48,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
     {
         component.Owner = this;
         _components.Add(component);
+        NoteTypesBelow(component.Kind.Marks);
         World.Current.Scenes.Index.Changed(component);
         component.Create();
         component.FollowActivity();
@@ -60,6 +61,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
         child.Parent?._children.Remove(child);
         child.Parent = this;
         _children.Add(child);
+        NoteTypesBelow(child.TypesBelow);
         child.TreeChanged();
         return child;
     }
