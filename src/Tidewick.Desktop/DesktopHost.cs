@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using SkiaSharp;
 
 namespace Tidewick.Desktop;
 
@@ -77,6 +78,8 @@ public sealed class DesktopHost : Host, IDisposable
 
     public void SetIcon(Sprite picture) => Window.SetIcon(picture);
 
+    public override void SubmitDrawing() => Window.Surface.Submit();
+
     public override string? LetterOn(Key key) => KeyMap.LetterOn(key);
 
     public override void Open(Uri address)
@@ -89,6 +92,21 @@ public sealed class DesktopHost : Host, IDisposable
 
     public override void WriteLog(LogLevel level, string message) => _log.Write(level, message);
 
+    /// <returns>What to draw on; none while nobody can see the window.</returns>
+    public SKCanvas? BeginFrame()
+    {
+        Window.MeasureSize();
+        return Window.IsVisible ? Window.Surface.BeginFrame(Window.Size) : null;
+    }
+
+    /// <summary>Shows what has been drawn on the canvas, if there was one.</summary>
+    public void EndFrame(SKCanvas? canvas)
+    {
+        if (canvas is not null)
+            Window.Surface.Present(waitsForDisplay: TargetFrameRate > 0);
+        ApplyWindowChanges();
+    }
+
     public void Dispose()
     {
         _cursors.Dispose();
@@ -97,7 +115,7 @@ public sealed class DesktopHost : Host, IDisposable
     }
 
     /// <summary>Called between frames, since resizing takes away the surface that a frame draws on.</summary>
-    internal void ApplyWindowChanges()
+    private void ApplyWindowChanges()
     {
         if (_wantedFullScreen is { } fullScreen)
             Window.IsFullScreen = fullScreen;

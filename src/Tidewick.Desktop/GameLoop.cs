@@ -5,24 +5,28 @@ namespace Tidewick.Desktop;
 /// <summary>Runs a world in the host's window.</summary>
 public sealed class GameLoop(DesktopHost host, World world)
 {
+    /// <summary>What the log says once the first frame is on the screen.</summary>
+    public const string FirstFrameMessage = "Started.";
+
     /// <summary>Frames a second while nobody can see the window, and nothing is drawn.</summary>
     private const int HiddenFrameRate = 30;
 
     private readonly EventPump _events = new(host, world.Input);
-    private readonly Stopwatch _clock = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _frameDue;
 
     /// <summary>Plays in real time, at the host's frame rate, until the game or the player quits.</summary>
     public void Run()
     {
-        _clock.Start();
+        RunFrame(0);
+        Log.Info(FirstFrameMessage);
         var lastStart = _clock.Elapsed;
         while (!host.IsQuitRequested)
         {
+            SleepUntilNextFrame();
             var start = _clock.Elapsed;
             RunFrame((float)(start - lastStart).TotalSeconds);
             lastStart = start;
-            SleepUntilNextFrame(host.Window.IsVisible ? host.TargetFrameRate : HiddenFrameRate);
         }
     }
 
@@ -30,17 +34,15 @@ public sealed class GameLoop(DesktopHost host, World world)
     public void RunFrame(float seconds)
     {
         _events.Pump();
-        var window = host.Window;
-        window.MeasureSize();
-        var canvas = window.IsVisible ? window.Surface.BeginFrame(window.Size) : null;
+        var canvas = host.BeginFrame();
         world.Step(seconds, canvas);
-        if (canvas is not null)
-            window.Surface.Present(waitsForDisplay: host.TargetFrameRate > 0);
-        host.ApplyWindowChanges();
+        host.EndFrame(canvas);
     }
 
-    private void SleepUntilNextFrame(int frameRate)
+    public void SleepUntilNextFrame()
     {
+        var frameRate = host.Window.IsVisible ? host.TargetFrameRate : HiddenFrameRate;
+
         // Counting from when the frame was due, not from when it began, keeps oversleeping from adding up.
         var now = _clock.Elapsed;
         _frameDue += frameRate > 0 ? TimeSpan.FromSeconds(1.0 / frameRate) : TimeSpan.Zero;

@@ -10,9 +10,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Bytes. Every picture in use should stay on the GPU, at 4K too.</summary>
     private const long TextureBudget = 512 << 20;
 
+    /// <summary>Skia would keep the texture of every text that was ever shown, up to the budget.</summary>
+    private const long SpareTextureMilliseconds = 2000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
+    private readonly delegate* unmanaged<void> _glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     private SKSurface? _surface;
     private Resolution _size;
     private bool? _waitsForDisplay;
@@ -56,6 +60,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
+    public void Submit()
+    {
+        _context.Flush();
+        _glFlush();
+    }
+
     public void Present(bool waitsForDisplay)
     {
         if (waitsForDisplay != _waitsForDisplay)
@@ -63,6 +73,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _waitsForDisplay = waitsForDisplay;
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        _context.PurgeUnusedResources(SpareTextureMilliseconds);
     }
 
     public void Dispose()

@@ -8,5 +8,8 @@ internal interface IWindowSurface : IDisposable
     /// <returns>None while there is nothing to draw on.</returns>
     SKCanvas? BeginFrame(Resolution size);
 
+    /// <summary>Starts on what has been drawn so far, without waiting for it.</summary>
+    void Submit();
+
     void Present(bool waitsForDisplay);
 }

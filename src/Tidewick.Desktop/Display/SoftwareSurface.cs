@@ -20,6 +20,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return _canvas;
     }
 
+    public void Submit()
+    {
+    }
+
     public void Present(bool waitsForDisplay)
     {
         var target = SDL_GetWindowSurface(window);

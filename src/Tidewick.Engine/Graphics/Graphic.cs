@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tidewick.Engine.Graphics;
 
 /// <summary>A component that draws, in the sorting order of its object, while it is active.</summary>
@@ -7,4 +9,10 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>
+    /// A rectangle of the canvas that the graphic hides completely, so that nothing need be drawn behind it. Only what
+    /// is at least as wide as <paramref name="leastWidth"/> is worth naming.
+    /// </summary>
+    internal virtual SKRect SolidPart(in DrawContext context, float leastWidth) => SKRect.Empty;
 }

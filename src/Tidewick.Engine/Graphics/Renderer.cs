@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tidewick.Engine.Graphics;
@@ -5,45 +6,79 @@ namespace Tidewick.Engine.Graphics;
 /// <summary>Draws the loaded scenes to a canvas, whichever surface is behind it.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>The GPU works on one batch while the next is put together.</summary>
+    private const int GraphicsPerBatch = 128;
+
+    /// <summary>Device pixels.</summary>
+    private const float SolidRim = 2;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private readonly SpritePainter _sprites = new();
+    private readonly SpritePainter _sprites;
     private readonly List<Item> _items = [];
+    private readonly Rehearsal _rehearsal;
     private float _screenScale;
+
+    public Renderer()
+    {
+        _sprites = new SpritePainter(Rasters);
+        _rehearsal = new Rehearsal(_sprites);
+    }
+
+    internal RasterCache Rasters { get; } = new();
 
     /// <summary>A PNG of what a camera sees now, at the size of the screen; with none given, of the screen itself.</summary>
     public byte[] CapturePng(Camera? camera = null)
     {
         var screen = Host.Current.Screen;
         using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
-        Draw(surface.Canvas, camera ?? Camera.Main);
+        Draw(surface.Canvas, camera ?? Camera.Main, isPhotograph: true);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
-    public void Dispose() => _sprites.Dispose();
-
-    internal void Draw(SKCanvas canvas, Camera camera)
+    public void Dispose()
     {
-        var screenScale = camera.PixelsPerUnit / Sprite.PixelsPerUnit;
-        if (screenScale != _screenScale)
-            _sprites.ForgetRasters();
-        _screenScale = screenScale;
+        _sprites.Dispose();
+        Rasters.Dispose();
+    }
+
+    internal void Draw(SKCanvas canvas, Camera camera, bool isPhotograph = false)
+    {
+        _screenScale = camera.PixelsPerUnit / Sprite.PixelsPerUnit;
+        Rasters.BeginFrame(canvas, _screenScale, isExact: isPhotograph);
 
         var root = camera.Subject ?? World.Current.Scenes.Root;
         var area = camera.ScreenArea;
         var toScreen = (root.Parent?.LocalToWorld ?? Matrix3x2.Identity) * camera.WorldToScreenMatrix;
         Collect(root, new Placement(toScreen, 0, 1, ToDevice(area)));
-        _items.Sort(static (a, b) => (a.Placement.Order, a.Sequence).CompareTo((b.Placement.Order, b.Sequence)));
+        _items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        ClipWhatIsHidden(canvas, ToDevice(area));
+
+        if (canvas.Context is not null)
+            _rehearsal.Continue(canvas);
 
         canvas.Clear(camera.Background.ToSkia());
-        foreach (var item in _items)
-            Draw(canvas, item.Graphic, item.Placement);
+        var drawn = 0;
+        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+        {
+            if (++drawn % GraphicsPerBatch == 0)
+                Host.Current.SubmitDrawing();
+            if (item.Placement.Clip is { Width: > 0, Height: > 0 })
+                Draw(canvas, item.Graphic, item.Placement);
+        }
+
         _items.Clear();
     }
 
     private static SKRect ToDevice(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    private static SKMatrix ToCanvas(in Placement placement)
+    {
+        var matrix = FlipY * placement.Matrix;
+        return new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+    }
 
     private void Collect(SceneObject sceneObject, Placement parent)
     {
@@ -68,7 +103,7 @@ public sealed class Renderer : IDisposable
         foreach (var component in sceneObject.Components)
         {
             if (component is Graphic { Enabled: true, Color.A: > 0 } graphic)
-                _items.Add(new Item(graphic, placement, _items.Count));
+                _items.Add(new Item(graphic, placement, Rank: ((long)placement.Order << 32) + _items.Count));
         }
 
         if (masks)
@@ -81,22 +116,56 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Draw(SKCanvas canvas, Graphic graphic, Placement placement)
+    /// <summary>
+    /// Goes from front to back. A picture that is solid from one side of the screen to the other, such as a floor,
+    /// narrows the band in which anything behind it can still be seen.
+    /// </summary>
+    private void ClipWhatIsHidden(SKCanvas canvas, SKRect open)
     {
-        var matrix = FlipY * placement.Matrix;
+        var items = CollectionsMarshal.AsSpan(_items);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref var placement = ref items[i].Placement;
+            placement.Clip = SKRect.Intersect(placement.Clip, open);
+            var solid = SolidPart(canvas, items[i].Graphic, placement, open.Width);
+            if (solid.Left > open.Left || solid.Right < open.Right)
+                continue;
+
+            if (solid.Top <= open.Top)
+                open.Top = Math.Max(open.Top, MathF.Floor(solid.Bottom));
+            else if (solid.Bottom >= open.Bottom)
+                open.Bottom = Math.Min(open.Bottom, MathF.Ceiling(solid.Top));
+        }
+    }
+
+    /// <returns>In device pixels.</returns>
+    private SKRect SolidPart(SKCanvas canvas, Graphic graphic, in Placement placement, float leastWidth)
+    {
+        var context = ContextFor(canvas, graphic, placement);
+        if (context.Color.A < 1 || placement.Matrix is not { M12: 0, M21: 0 })
+            return SKRect.Empty;
+
+        try
+        {
+            // Smoothing lets the pixels beside a solid part bleed into its rim.
+            var solid = ToCanvas(placement).MapRect(graphic.SolidPart(context, leastWidth / context.Scale));
+            return SKRect.Intersect(SKRect.Inflate(solid, 0, -Math.Min(SolidRim, solid.Height / 2)), placement.Clip);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, graphic.ToString());
+            return SKRect.Empty;
+        }
+    }
+
+    private void Draw(SKCanvas canvas, Graphic graphic, in Placement placement)
+    {
         var saved = canvas.Save();
         try
         {
             canvas.ClipRect(placement.Clip);
-            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-            graphic.Draw(new DrawContext
-            {
-                Canvas = canvas,
-                Sprites = _sprites,
-                Scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length()),
-                ScreenScale = _screenScale,
-                Color = graphic.Color with { A = graphic.Color.A * placement.Alpha },
-            });
+            canvas.SetMatrix(ToCanvas(placement));
+            graphic.Draw(ContextFor(canvas, graphic, placement));
         }
         catch (Exception exception)
         {
@@ -106,8 +175,21 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    private DrawContext ContextFor(SKCanvas canvas, Graphic graphic, in Placement placement) => new()
+    {
+        Canvas = canvas,
+        Sprites = _sprites,
+        Scale = Math.Max(placement.Matrix.X.Length(), placement.Matrix.Y.Length()),
+        ScreenScale = _screenScale,
+        Color = graphic.Color with { A = graphic.Color.A * placement.Alpha },
+    };
+
     /// <summary>What an object takes over from its parents.</summary>
     private record struct Placement(Matrix3x2 Matrix, int Order, float Alpha, SKRect Clip);
 
-    private readonly record struct Item(Graphic Graphic, Placement Placement, int Sequence);
+    /// <summary>A graphic to draw, ranked by its sorting order and then by its place in the hierarchy.</summary>
+    private record struct Item(Graphic Graphic, Placement Placement, long Rank)
+    {
+        public Placement Placement = Placement;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class Sprite : Asset
     public const float PixelsPerUnit = 100;
 
     private readonly string _file;
-    private readonly Lazy<SKPicture> _picture;
+    private Lazy<SKPicture> _picture;
 
     internal Sprite(string file)
     {
@@ -39,6 +39,9 @@ public sealed class Sprite : Asset
 
     /// <summary>Parses the drawing now, so that showing it later is quick. May be called from any thread.</summary>
     public void Prepare() => _ = _picture.Value;
+
+    /// <summary>Lets go of the parsed drawing, to save memory. It is parsed anew when needed.</summary>
+    internal void Release() => _picture = new(Parse);
 
     /// <summary>Draws the picture into a new image of the given size.</summary>
     public SKImage Rasterize(int width, int height)

@@ -2,11 +2,9 @@ using SkiaSharp;
 
 namespace Tidewick.Engine.Graphics;
 
-/// <summary>Draws sprites, keeping each one rasterised at the sizes it is shown in.</summary>
-internal sealed class SpritePainter : IDisposable
+/// <summary>Draws sprites from their rasters, tinted or as ghosts.</summary>
+internal sealed class SpritePainter(RasterCache rasters) : IDisposable
 {
-    private const int LargestSide = 4096;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private static readonly SKColorFilter Ghost = SKColorFilter.CreateColorMatrix(
@@ -17,25 +15,32 @@ internal sealed class SpritePainter : IDisposable
         0, 0, 0, 0.72f, 0,
     ]);
 
-    private readonly Dictionary<(Sprite Sprite, float Scale), SKImage?> _rasters = [];
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new() { IsAntialias = false };
 
     /// <summary>Stretches the sprite over a rectangle of the canvas.</summary>
     public void Draw(in DrawContext context, Sprite sprite, SKRect target, Color tint, SpriteLook look = SpriteLook.Normal)
     {
-        var shownScale = context.Scale * Math.Abs(target.Width) / sprite.PixelSize.X;
-        if (Raster(sprite, context.RasterScaleFor(shownScale)) is { } image)
-            context.Canvas.DrawImage(image, target, Smooth, Paint(tint, look));
+        if (rasters.Get(sprite, ScaleFor(context, sprite, target)) is { } raster)
+            context.Canvas.DrawImage(raster.Image, raster.PlaceIn(target), Smooth, Paint(tint, look));
     }
+
+    /// <summary>Gets ready for a <see cref="Draw"/> that is soon to come.</summary>
+    public void Expect(in DrawContext context, Sprite sprite, SKRect target) =>
+        rasters.Expect(sprite, ScaleFor(context, sprite, target));
+
+    /// <summary>A part of the target that <see cref="Draw"/> covers completely; it may be empty.</summary>
+    public SKRect SolidPartOf(in DrawContext context, Sprite sprite, SKRect target) =>
+        rasters.Get(sprite, ScaleFor(context, sprite, target))?.SolidPartOf(target) ?? SKRect.Empty;
 
     /// <summary>Stretches only the sprite's middle. The rim shrinks where the rectangle is too small for it.</summary>
     public void DrawSliced(in DrawContext context, Sprite sprite, Insets border, SKRect target, Color tint)
     {
         var rimScale = Math.Min(1, Math.Min(target.Width / border.Size.X, target.Height / border.Size.Y));
-        if (rimScale <= 0 || Raster(sprite, context.RasterScaleFor(context.Scale * rimScale)) is not { } image)
+        if (rimScale <= 0 || rasters.Get(sprite, context.RasterScaleFor(context.Scale * rimScale)) is not { } raster)
             return;
 
+        var image = raster.Image;
         var texels = new Vector2(image.Width, image.Height) / sprite.PixelSize;
         var middle = SKRectI.Round(new SKRect(
             border.Left * texels.X,
@@ -61,32 +66,16 @@ internal sealed class SpritePainter : IDisposable
         context.Canvas.DrawRect(target, _paint);
     }
 
-    public void ForgetRasters()
-    {
-        foreach (var image in _rasters.Values)
-            image?.Dispose();
-        _rasters.Clear();
-    }
-
     public void Dispose()
     {
-        ForgetRasters();
         ForgetTints();
         _paint.Dispose();
     }
 
-    private SKImage? Raster(Sprite sprite, float scale)
-    {
-        if (_rasters.TryGetValue((sprite, scale), out var image))
-            return image;
+    private static float ScaleFor(in DrawContext context, Sprite sprite, SKRect target) =>
+        context.RasterScaleFor(context.Scale * Math.Abs(target.Width) / sprite.PixelSize.X);
 
-        // Noted first, so that a broken picture is reported once and not in every frame.
-        _rasters[(sprite, scale)] = null;
-        var size = Vector2.Clamp(Vector2.Round(sprite.PixelSize * scale), Vector2.One, new Vector2(LargestSide));
-        return _rasters[(sprite, scale)] = sprite.Rasterize((int)size.X, (int)size.Y);
-    }
-
-    private SKPaint Paint(Color tint, SpriteLook look)
+    public SKPaint Paint(Color tint, SpriteLook look = SpriteLook.Normal)
     {
         var color = tint.ToSkia();
         _paint.Color = SKColors.White.WithAlpha(color.Alpha);

@@ -18,7 +18,14 @@ public sealed class SpriteRenderer : Graphic
 
         if (FlipX)
             context.Canvas.Scale(-1, 1);
-        var half = Sprite.PixelSize / Sprite.PixelsPerUnit / 2;
-        context.Sprites.Draw(context, Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), context.Color, Look);
+        context.Sprites.Draw(context, Sprite, AreaOf(Sprite), context.Color, Look);
     }
+
+    internal override SKRect SolidPart(in DrawContext context, float leastWidth) =>
+        Sprite is not null && Look == SpriteLook.Normal && AreaOf(Sprite) is var area && area.Width >= leastWidth
+            ? context.Sprites.SolidPartOf(context, Sprite, area)
+            : SKRect.Empty;
+
+    private static SKRect AreaOf(Sprite sprite) =>
+        Rect.Around(Vector2.Zero, sprite.PixelSize / Sprite.PixelsPerUnit).ToSkia();
 }

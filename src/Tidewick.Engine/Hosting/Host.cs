@@ -51,6 +51,11 @@ public abstract class Host
     /// <summary>Shows the picture as the mouse cursor, its top left corner being the hot spot.</summary>
     public abstract void SetCursor(Sprite picture);
 
+    /// <summary>Has the GPU, if there is one, start on the part of the frame that has been drawn so far.</summary>
+    public virtual void SubmitDrawing()
+    {
+    }
+
     /// <summary>What the player's keyboard layout has on a letter key, if the host knows.</summary>
     public virtual string? LetterOn(Key key) => null;
 

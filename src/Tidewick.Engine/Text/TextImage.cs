@@ -64,7 +64,7 @@ internal sealed class TextImage
         if (_bounds.IsEmpty)
             return;
 
-        var colorType = isMask ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType;
+        var colorType = isMask ? SKColorType.Alpha8 : SKColorType.Rgba8888;
         using var surface = SKSurface.Create(new SKImageInfo(_bounds.Width, _bounds.Height, colorType));
         surface.Canvas.Translate(-_bounds.Left, -_bounds.Top);
         painter.Paint(surface.Canvas);

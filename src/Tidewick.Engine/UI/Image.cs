@@ -58,17 +58,17 @@ public sealed class Image : Graphic
                 canvas.ClipRect(target with { Top = target.Bottom - (target.Height * FillAmount) });
                 break;
             case FillMethod.Radial:
-                ClipToWedge(canvas, target);
+                ClipToWedge(canvas, target, FillAmount);
                 break;
         }
     }
 
-    private void ClipToWedge(SKCanvas canvas, SKRect target)
+    internal static void ClipToWedge(SKCanvas canvas, SKRect target, float share)
     {
         const float TwelveOClock = -90;
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(target.MidX, target.MidY);
-        wedge.ArcTo(SKRect.Inflate(target, target.Width, target.Height), TwelveOClock, 360 * FillAmount, false);
+        wedge.ArcTo(SKRect.Inflate(target, target.Width, target.Height), TwelveOClock, 360 * share, false);
         using var path = wedge.Detach();
         canvas.ClipPath(path);
     }

@@ -11,14 +11,17 @@ public sealed class Wash : Graphic
     /// <summary>Of the hole's corners, in the wash's own units.</summary>
     public float HoleRadius { get; init; }
 
+    internal static void ClipOut(SKCanvas canvas, SKRect area, float radius)
+    {
+        using var hole = new SKRoundRect(area, radius);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference);
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         context.Canvas.Save();
         if (Hole is { IsActive: true } && Matrix3x2.Invert(Owner.LocalToWorld, out var toLocal))
-        {
-            using var hole = new SKRoundRect(Hole.WorldBounds.Transform(toLocal).ToSkia(), HoleRadius);
-            context.Canvas.ClipRoundRect(hole, SKClipOperation.Difference);
-        }
+            ClipOut(context.Canvas, Hole.WorldBounds.Transform(toLocal).ToSkia(), HoleRadius);
 
         context.Sprites.Fill(context, Owner.Bounds.ToSkia(), context.Color);
         context.Canvas.Restore();

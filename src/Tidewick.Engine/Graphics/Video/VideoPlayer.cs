@@ -5,6 +5,9 @@ namespace Tidewick.Engine.Graphics;
 /// <summary>Plays a <see cref="VideoClip"/> in the world, in real time, centred on its object.</summary>
 public sealed class VideoPlayer : Graphic
 {
+    /// <summary>Seconds before its entrance at which a picture is got ready.</summary>
+    private const float LookAhead = 0.5f;
+
     private int _preparedLayers = -1;
 
     public VideoClip? Clip { get; set; }
@@ -61,19 +64,34 @@ public sealed class VideoPlayer : Graphic
         if (!IsPrepared)
             return;
 
-        foreach (var layer in Clip!.layers)
+        var now = Frame / Clip!.frameRate;
+        foreach (var layer in Clip.layers)
         {
-            if (layer.At(Frame / Clip.frameRate) is not { alpha: > 0 } key)
+            if (layer.At(now + LookAhead) is { alpha: > 0 } coming)
+                context.Sprites.Expect(context, layer.picture, AreaOf(layer, coming));
+            if (layer.At(now) is not { alpha: > 0 } key)
                 continue;
 
-            var half = layer.picture.PixelSize * key.scale / Sprite.PixelsPerUnit / 2;
             context.Canvas.Save();
             context.Canvas.Translate(key.position.X / Sprite.PixelsPerUnit, -key.position.Y / Sprite.PixelsPerUnit);
             context.Canvas.RotateDegrees(-key.rotation);
-            context.Sprites.Draw(context, layer.picture, new SKRect(-half.X, -half.Y, half.X, half.Y), context.Color with { A = context.Color.A * key.alpha });
+            var tint = context.Color with { A = context.Color.A * key.alpha };
+            context.Sprites.Draw(context, layer.picture, AreaOf(layer, key), tint);
             context.Canvas.Restore();
         }
     }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var layer in Clip?.layers ?? [])
+        {
+            World.Current.Renderer.Rasters.Forget(layer.picture);
+            layer.picture.Release();
+        }
+    }
+
+    private static SKRect AreaOf(VideoLayer layer, VideoKey key) =>
+        Rect.Around(Vector2.Zero, layer.picture.PixelSize * key.scale / Sprite.PixelsPerUnit).ToSkia();
 
     private void PrepareMore(VideoClip clip)
     {

@@ -1,0 +1,47 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tidewick.Engine.Hosting;
+
+/// <summary>
+/// Does on other threads, while the player watches the intro and the menus, what would otherwise hold up the frame
+/// that first needs it.
+/// </summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Has the runtime compile every method that it can before the first call.</summary>
+    public static void Compile(params Assembly[] assemblies) => InBackground(() =>
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    });
+
+    /// <summary>Reads the assets at these paths in turn, and has the world's renderer rasterise the pictures.</summary>
+    public static void Load(World world, IEnumerable<string> paths) => InBackground(() =>
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                if (world.Game.Content.Load<Asset>(path) is Sprite sprite)
+                    world.Renderer.Rasters.Prepare(sprite);
+            }
+            catch (ContentException)
+            {
+                // Whoever needs the asset meets the same fault, and reports it.
+            }
+        }
+    });
+
+    private static void InBackground(Action work) =>
+        new Thread(work.Invoke) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+}
