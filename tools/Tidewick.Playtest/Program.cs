@@ -1,15 +1,17 @@
 using Tidewick.Playtest;
+using Tidewick.Playtest.Bench;
 using Tidewick.Playtest.Bot.Runs;
 using Tidewick.Playtest.Monkey;
 using Tidewick.Playtest.Shots;
 
 const string Usage = """
-    Plays, photographs and times Kelp Lantern with no window.
+    Plays, photographs and times Kelp Lantern.
 
       play --difficulty NAME --skill idle|casual|expert --runs N [--seed S] [--progress fresh|all]
            [--plan NAME] [--threads N]
       shots DIR [--size WxH] [--locale CODE] [--only PREFIX]
       monkey --minutes N [--seed S] [--threads N] [--trace FILE]
+      bench [--window]
     """;
 
 try
@@ -20,6 +22,7 @@ try
         "play" => PlayCommand.Run(command),
         "shots" => ShotsCommand.Run(command),
         "monkey" => MonkeyCommand.Run(command),
+        "bench" => BenchCommand.Run(command),
         _ => throw new UsageException("Name what to do."),
     };
 }

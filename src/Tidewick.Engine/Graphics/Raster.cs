@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tidewick.Engine.Graphics;
 
-/// <summary>A sprite's pixels at one scale, without the clear margin that would cost time to draw for nothing.</summary>
+/// <summary>A sprite's pixels at one scale, without the clear margin that would be drawn for nothing.</summary>
 internal sealed class Raster : IDisposable
 {
     private const int LargestSide = 4096;

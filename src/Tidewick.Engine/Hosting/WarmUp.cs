@@ -43,5 +43,5 @@ public static class WarmUp
     });
 
     private static void InBackground(Action work) =>
-        new Thread(work.Invoke) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(work.Invoke) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

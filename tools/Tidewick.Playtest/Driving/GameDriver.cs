@@ -7,28 +7,35 @@ public partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelp-lantern-");
+    private readonly DirectoryInfo? _folder;
+    private readonly HeadlessHost? _host;
     private readonly DriverOptions _options;
     private int _starts;
 
     public GameDriver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
-        Host = new HeadlessHost(_folder.FullName, _options.IsMobile, _options.HasNetwork);
+        _folder = Directory.CreateTempSubdirectory("kelp-lantern-");
+        _host = new HeadlessHost(_folder.FullName, _options.IsMobile, _options.HasNetwork);
         Host.SetResolution(_options.Screen, fullScreen: false);
         _options.PrepareData?.Invoke(Host.PersistentDataPath);
         World = Start();
     }
 
+    /// <summary>Drives a world that was started on another host.</summary>
+    protected GameDriver(World world) => (_options, World) = (new DriverOptions(), world);
+
     /// <summary>The same host, with its log and its files, serves every start.</summary>
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _host ?? throw new InvalidOperationException("This game has a real host.");
+
+    public virtual IEnumerable<string> Errors => Host.Errors;
 
     public World World { get; private set; }
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            World.Step(FrameSeconds);
+            StepFrame();
     }
 
     public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
@@ -42,7 +49,7 @@ public partial class GameDriver : IDisposable
         for (var frames = within / FrameSeconds; !happened(); frames--)
         {
             if (frames <= 0)
-                throw new TimeoutException($"Waited {within} s for {what}. {string.Join('\n', Host.Errors.Take(3))}");
+                throw new TimeoutException($"Waited {within} s for {what}. {string.Join('\n', Errors.Take(3))}");
             Step();
         }
     }
@@ -96,9 +103,11 @@ public partial class GameDriver : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
-        _folder.Delete(recursive: true);
+        _folder?.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void StepFrame() => World.Step(FrameSeconds);
 
     private World Start()
     {

@@ -37,7 +37,7 @@ public static class RestaurantShots
         game.RunFor(0.5f);
     }
 
-    private static void LateDay(GameDriver game)
+    public static void LateDay(GameDriver game)
     {
         game.StartRun(run =>
         {

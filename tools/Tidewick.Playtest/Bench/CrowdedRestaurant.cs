@@ -1,0 +1,66 @@
+using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
+
+namespace Tidewick.Playtest.Bench;
+
+/// <summary>A restaurant far fuller than play ever makes it, where work that grows too fast would show.</summary>
+public static class CrowdedRestaurant
+{
+    public const int Augments = 60;
+
+    private const int WarmUpFrames = 300;
+    private const int TimedFrames = 1800;
+
+    private static readonly string[] Discrepancies = ["ExtraRice", "ExtraNori", "ExtraIkura", "ExtraCucumber"];
+
+    /// <summary>Between them they open every container.</summary>
+    private static readonly string[] Recipes =
+    [
+        "Recipe_SalmonNigiri", "Recipe_TunaTemaki", "Recipe_DragonRoll", "Recipe_Futomaki", "Recipe_IkuraMaki",
+        "Recipe_FuguNigiri", "Recipe_TamagoNigiri", "Recipe_Yakitori", "Recipe_WormJuice",
+    ];
+
+    private static readonly string[] Dishes = ["RiceOnigiri", "TunaTemaki", "DragonRoll", "Futomaki", "IkuraMaki"];
+
+    /// <summary>The milliseconds that a step takes with this many dishes riding the belts.</summary>
+    public static double TimeStep(int dishes)
+    {
+        using var game = new GameDriver();
+        Stage(game, dishes);
+        game.Step(WarmUpFrames);
+        var meter = new FrameMeter();
+        for (var i = 0; i < TimedFrames; i++)
+            meter.Measure(() => game.Step());
+
+        BenchException.ThrowIfAny(game.Errors);
+        if (!IsStaged(game, dishes))
+            throw new BenchException($"the restaurant did not stay crowded with {dishes} dishes.");
+        return meter.MeanMs;
+    }
+
+    public static void Stage(GameDriver game, int dishes)
+    {
+        game.StartRun(run => run.augments = [.. run.augments.Union(Recipes).Union(Discrepancies)]);
+
+        // Cards with conditions come first, since they look at the restaurant in every frame.
+        var others = AugmentLoader.GetAllAugments().OfType<InGameAugment>()
+            .Where(card => card.augmentGroup != AugmentGroup.Devil && !game.Run.AlreadyHasAugment(card))
+            .Where(card => card.GetSushiConstructionDelta() is { positiveDelta: null, negativeDelta: null })
+            .OrderByDescending(card => card.Components.OfType<AugmentUsageCondition>().Any());
+        foreach (var card in others.TakeWhile(_ => game.Run.Augments.Length < Augments))
+            game.Give(card.GetId());
+
+        foreach (var key in (Key[])[Key.Q, Key.W, Key.E, Key.A, Key.S, Key.D, Key.Z, Key.X, Key.C])
+            game.Press(key);
+        for (var i = 0; i < dishes; i++)
+            game.Restaurant.ConstructDishForServingBelt(game.Plate(Dishes[i % Dishes.Length]), (float)i / dishes);
+        game.Step();
+    }
+
+    public static bool IsStaged(GameDriver game, int dishes) =>
+        game.IsIn<SpawnCustomersState>()
+        && game.Restaurant.Dishes.Length == dishes
+        && game.Run.Augments.Length == Augments
+        && game.Run.Construction.GetAllowedDiscrepancies().Length == Discrepancies.Length
+        && game.Restaurant.Mat.GetIngredientsOnMat().Count == Constructor.MaxSlots;
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Tidewick.Desktop;
+using Tidewick.Playtest.Shots;
+using static System.FormattableString;
+
+namespace Tidewick.Playtest.Bench;
+
+/// <summary>What the game costs in a real window.</summary>
+public static class WindowBench
+{
+    private const int Rounds = 12;
+    private const int FramesPerRound = 20;
+
+    private static readonly Resolution Screen = new(1280, 720);
+
+    public static IEnumerable<Figure> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("kelp-lantern-");
+        try
+        {
+            var firstFrame = StartUp.TimeFirstFrame(Path.Combine(folder.FullName, "start"));
+            var (frameRatio, worstFrame) = Play(Path.Combine(folder.FullName, "play"));
+            using var process = Process.GetCurrentProcess();
+            return
+            [
+                frameRatio,
+                worstFrame,
+                new("firstFrameMs", firstFrame, "the executable, with no saves") { Most = 1500 },
+                new("peakMb", process.PeakWorkingSet64 / (double)(1 << 20), "all of this, with sound") { Most = 350 },
+            ];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static (Figure FrameRatio, Figure WorstFrame) Play(string dataFolder)
+    {
+        using var log = new LogFile(dataFolder, Console.Error);
+        using var desktop = new DesktopGame(dataFolder, log);
+        desktop.Host.SetResolution(Screen, fullScreen: false);
+        using var game = new WindowDriver(desktop, dataFolder);
+        game.RunUntil(() => desktop.Host.Screen == Screen, within: 2);
+
+        var worstFrame = TimeFirstDay(game);
+        var frameRatio = CompareLateDay(game, desktop);
+        BenchException.ThrowIfAny(game.Errors);
+        return (frameRatio, worstFrame);
+    }
+
+    private static Figure TimeFirstDay(WindowDriver game)
+    {
+        var day = new FirstDay(game);
+        day.ReachSaveSlots();
+        var meter = new FrameMeter();
+        var worst = (Milliseconds: 0.0, State: "");
+        game.AroundFrame = frame =>
+        {
+            var milliseconds = meter.Measure(frame);
+            if (milliseconds > worst.Milliseconds)
+                worst = (milliseconds, game.Machine.CurrentState?.GetType().Name ?? "");
+        };
+        day.Play();
+        game.AroundFrame = null;
+        return new("worstFrameMs", worst.Milliseconds, $"of {meter.Count} frames, in {worst.State}") { Most = 50 };
+    }
+
+    private static Figure CompareLateDay(WindowDriver game, DesktopGame desktop)
+    {
+        game.Press(Key.Escape);
+        game.Click("Pause_Quit");
+        RestaurantShots.LateDay(game);
+        desktop.Host.TargetFrameRate = Host.UncappedFrameRate;
+
+        // They take turns, so that whatever else the machine is doing slows both alike.
+        using var scene = new ReferenceScene(Screen);
+        var (lateDay, reference) = (new FrameMeter(), new FrameMeter());
+        for (var round = 0; round < Rounds; round++)
+        {
+            for (var i = 0; i < FramesPerRound; i++)
+                lateDay.Measure(() => game.Step());
+            for (var i = 0; i < FramesPerRound; i++)
+                reference.Measure(() => scene.Show(desktop.Host));
+        }
+
+        var detail = Invariant($"{lateDay.MedianMs:0.00} ms against {reference.MedianMs:0.00} ms");
+        return new("frameRatio", lateDay.MedianMs / reference.MedianMs, detail) { Most = 2 };
+    }
+}
