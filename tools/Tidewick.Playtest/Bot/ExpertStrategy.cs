@@ -6,6 +6,7 @@ namespace Tidewick.Playtest.Bot;
 public sealed class ExpertStrategy(Plan plan) : IStrategy
 {
     // Shares of the takings.
+    private const float FirstOfPlanBonus = 1;
     private const float PlanBonus = 0.3f;
     private const float WorthADeal = 0.08f;
     private const float WorthASlot = 0.06f;
@@ -15,6 +16,9 @@ public sealed class ExpertStrategy(Plan plan) : IStrategy
 
     /// <summary>The seconds that the landlord can safely be kept waiting.</summary>
     private const float Grace = 25;
+
+    /// <summary>Up to here, rerolls go on finding the first card of the plan.</summary>
+    private const int LastLevelToSearch = 4;
 
     private Forecast? _present;
 
@@ -28,7 +32,9 @@ public sealed class ExpertStrategy(Plan plan) : IStrategy
     public IAugment? Choose(IReadOnlyList<IAugment> offer, bool mayRefuse)
     {
         var best = offer.MaxBy(Appeal)!;
-        return mayRefuse && Appeal(best) < WorthADeal ? null : best;
+        var isStillSearching = !Run.Augments.Any(plan.Favours) && !offer.Any(plan.Favours)
+            && Run.Exp.GetLevel() is > 1 and <= LastLevelToSearch;
+        return mayRefuse && (Appeal(best) < WorthADeal || isStillSearching) ? null : best;
     }
 
     public Ware? ChooseToBuy(IReadOnlyList<Ware> wares) => wares
@@ -41,14 +47,18 @@ public sealed class ExpertStrategy(Plan plan) : IStrategy
         .FirstOrDefault();
 
     public Ware? ChooseToShred(IReadOnlyList<Ware> wares) => wares
-        .Where(CanSpare)
+        .Where(ware => CanSpare(ware) && !(plan.Favours(ware.Card) && ware.Card.GetDish() is not null))
         .Select(ware => (Ware: ware, Gain: GainFromShredding(ware.Card)))
         .Where(deal => PaysBack(deal.Ware, deal.Gain))
         .OrderByDescending(deal => deal.Gain)
         .Select(deal => deal.Ware)
         .FirstOrDefault();
 
-    private float Appeal(IAugment card) => Gain(Present.Build.With(card)) + Leaning(card);
+    private float Appeal(IAugment card) =>
+        card.GetDeckBuildUpgradeDelta().removeOtherRecipesOnPickup && !plan.Favours(card)
+        && Run.Recipe.GetAllRecipeAugments().Any(plan.Favours)
+            ? -1
+            : Gain(Present.Build.With(card)) + Leaning(card);
 
     private float GainFromShredding(IAugment card)
     {
@@ -59,8 +69,15 @@ public sealed class ExpertStrategy(Plan plan) : IStrategy
 
     private float Gain(Build changed) => (new Forecast(changed).Worth / Present.Worth) - 1;
 
-    /// <summary>A card of the plan promises more than it gives today, while there is time to find its fellows.</summary>
-    private float Leaning(IAugment card) => plan.Favours(card) ? PlanBonus * (1 - Run.GetRentsPaid01()) : 0;
+    /// <summary>A card of the plan promises more than it gives today, while there is time to find the rest.</summary>
+    private float Leaning(IAugment card)
+    {
+        var opensTheWay = !Run.Augments.Any(owned => owned != card && plan.Favours(owned));
+        var promise = plan.Favours(card) ? opensTheWay ? FirstOfPlanBonus : PlanBonus
+            : card.GetDish() is not null && Run.Recipe.GetAllRecipes().Length > 1 ? -PlanBonus
+            : 0;
+        return promise * (1 - Run.GetRentsPaid01());
+    }
 
     private bool PaysBack(Ware ware, float gain) => gain * Present.Takings * Outlook.SecondsLeft > ware.Price;
 

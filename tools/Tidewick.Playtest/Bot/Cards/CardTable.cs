@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Playtest.Bot.Cards;
 
-/// <summary>Works the screens that show cards: a level's choice, the devil's offer, the shop and the shredder.</summary>
+/// <summary>Works the card screens: a level's choice, the devil's offer, the shop and the shredder.</summary>
 public sealed class CardTable(IStrategy strategy)
 {
     /// <summary>Real seconds spent reading what has just been dealt, or a page just turned to.</summary>
@@ -23,16 +23,17 @@ public sealed class CardTable(IStrategy strategy)
         : Scene.Find<PurchaseUI>() is { } counter ? Trade(counter)
         : null;
 
-    private static int PriceOf(AugmentPurchaseUi card) =>
-        int.Parse([.. card.priceTag.Text.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
+    private static Ware Read(AugmentPurchaseUi card) =>
+        new(card.Augment!, int.Parse([.. card.priceTag.Text.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture));
 
     private Move? Choose(ChooseUpgradeBaseUi screen)
     {
-        var wayOut = (screen as ChooseCursedUpgradeUi)?.backButton ?? (screen.rerollButton.IsReachable ? screen.rerollButton : null);
+        var wayOut = (screen as ChooseCursedUpgradeUi)?.backButton
+            ?? (RunData.Inst.AnyRerollsLeft() ? screen.rerollButton : null);
         if (IsNew(screen.Cards))
         {
             List<IAugment> offer = [.. screen.Cards.Select(card => card.Augment!)];
-            var best = offer.Count > 0 ? strategy.Choose(offer, mayRefuse: wayOut is not null || RunData.Inst.AnyRerollsLeft()) : null;
+            var best = offer.Count > 0 ? strategy.Choose(offer, mayRefuse: wayOut is not null) : null;
             _chosen = screen.Cards.FirstOrDefault(card => card.Augment == best);
             _seen.AddRange(offer);
         }
@@ -55,7 +56,7 @@ public sealed class CardTable(IStrategy strategy)
         if (Time.UnscaledNow < _readUntil)
             return null;
 
-        List<Ware> wares = [.. cards.Where(card => card.purchaseButton.IsReachable).Select(card => new Ware(card.Augment!, PriceOf(card)))];
+        List<Ware> wares = [.. cards.Where(card => card.purchaseButton.IsReachable).Select(Read)];
         if ((isShredder ? strategy.ChooseToShred(wares) : strategy.ChooseToBuy(wares)) is { } deal)
             return Move.Click(cards.First(card => card.Augment == deal.Card).purchaseButton);
 

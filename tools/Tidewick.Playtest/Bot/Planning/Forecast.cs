@@ -13,10 +13,8 @@ public sealed class Forecast
     /// <summary>About the share of the guests that one invited kind makes up.</summary>
     private const float InvitedShare = 0.2f;
 
-    /// <summary>Poop that is turned down spoils tempers, so it must fetch this much more than the dish it replaces.</summary>
+    /// <summary>Poop that is turned down spoils tempers, so it must fetch this much more than a proper dish.</summary>
     private const float PoopPremium = 1.3f;
-
-    private const float StarsTip = 0.8f;
 
     private readonly Dictionary<IDish, IIngredient[]> _layouts = [];
 
@@ -98,17 +96,28 @@ public sealed class Forecast
         var pace = new Pace(Build, outlook, cooksAhead: dishesOnBelt > BareBelt);
         var takeAway = Build.Menu.Except(Ordered).Sum(drink => outlook.Price(drink, []))
             * (CustomerValues.BaseTakeAwayChance + outlook.Sum(card => card.GetCustomerDelta().takeAwayChanceDelta));
-        var tip = Math.Max(0, StarsTip + outlook.Sum(card => card.GetCustomerDelta().customerTipRatioDelta))
+        var tip = Math.Max(0, StarsTip() + outlook.Sum(card => card.GetCustomerDelta().customerTipRatioDelta))
             + (InvitedShare * Build.InvitedGuests.Sum(kind => kind.extraTipRatio));
-        var pieces = _layouts.Count == 0 ? 1 : (float)_layouts.Values.Average(layout => layout.Length);
         var servedShare = (float)Ordered.Count(CanBeMade) / Math.Max(1, Ordered.Count());
-        return (price + (takeAway / pace.DishesPerGuest)) * (1 + tip) * pace.DishesPerSecond(pieces) * servedShare;
+        var sales = pace.DishesPerSecond([.. Build.Menu.Union(_layouts.Keys).Select(IngredientsOf)]) * servedShare;
+        return (price + (takeAway / pace.DishesPerGuest)) * (1 + tip) * sales;
+    }
+
+    /// <summary>The stars will rise for a while yet, unless the guests are fed poop.</summary>
+    private float StarsTip()
+    {
+        var run = RunData.Inst;
+        var rise = _layouts.ContainsKey(Habits.Poop) ? 0 : 1 - run.GetRentsPaid01();
+        var rating = Math.Min(1, run.RestaurantRating + rise);
+        return Build.Copies.Any(card => card.GetRestaurantUpgrade().invertTipRatingConversion) ? 1 - rating : rating;
     }
 
     private bool CanBeMade(IDish dish) => dish is not ISushiMatRecipe || _layouts.ContainsKey(dish);
 
+    private IIngredient[] IngredientsOf(IDish dish) => _layouts.GetValueOrDefault(dish) ?? dish.GetIngredients();
+
     private float OrderedPrice(Outlook outlook) => Ordered
-        .Select(dish => CanBeMade(dish) ? outlook.Price(dish, _layouts.GetValueOrDefault(dish) ?? dish.GetIngredients()) : 0)
+        .Select(dish => CanBeMade(dish) ? outlook.Price(dish, IngredientsOf(dish)) : 0)
         .DefaultIfEmpty()
         .Average();
 

@@ -63,14 +63,15 @@ public sealed class LayoutSearch(Build build, Outlook outlook, Func<IDish, IIngr
     private List<IIngredient[]> Variants(IDish dish)
     {
         var (needed, optional) = (dish.GetIngredients(), dish.GetOptionalIngredients());
-        List<IIngredient[]> variants =
-            [.. Enumerable.Range(0, optional.Length + 1).Select(count => (IIngredient[])[.. needed, .. optional[..count]])];
+        var variants = Enumerable.Range(0, optional.Length + 1)
+            .Select(IIngredient[] (count) => [.. needed, .. optional[..count]])
+            .ToList();
 
         var leaves = build.Copies.Select(card => card.GetSushiConstructionDelta()).ToList();
         foreach (var extra in leaves.Select(leave => leave.positiveDelta).Where(IsAtHand))
             Vary(variant => variant.Length < _matSize ? [.. variant, extra!] : variant);
         foreach (var spared in leaves.Select(leave => leave.negativeDelta).Where(IsAtHand))
-            Vary(variant => Array.IndexOf(variant, spared) is >= 0 and var at ? [.. variant[..at], .. variant[(at + 1)..]] : variant);
+            Vary(variant => [.. variant.Where((_, slot) => slot != Array.IndexOf(variant, spared))]);
         if (dish is SushiDish && leaves.SelectMany(leave => leave.allowedIngredientReplacement)
             .FirstOrDefault(swap => IsAtHand(swap.replaceWith) && needed.Contains(swap.toReplace)) is { } allowed)
         {

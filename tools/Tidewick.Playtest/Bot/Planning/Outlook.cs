@@ -68,8 +68,8 @@ public sealed class Outlook : IRestaurantSnapshot
     }
 
     /// <summary>An effect of all the cards together, while the mat holds what was priced last.</summary>
-    public float Sum(Func<IAugment, float> effect) =>
-        _build.Cards.Index().Sum(card => effect(card.Item.Key) is not 0 and var one ? one * Applications(card.Index) : 0);
+    public float Sum(Func<IAugment, float> effect) => _build.Cards.Index()
+        .Sum(card => effect(card.Item.Key) is not 0 and var one ? one * Applications(card.Index) : 0);
 
     public ReadOnlySpan<FoodServing> GetServingsOnBelt() => _belt;
 
@@ -116,6 +116,7 @@ public sealed class Outlook : IRestaurantSnapshot
     {
         var stats = new RunStats(RunData.Inst.RunStatistics.Stats);
         var seconds = SecondsLeft / 2;
+        var servingsOfEach = DishesPerSecond * seconds / _build.Menu.Length;
         stats.GetStat(RunStatType.CustomerServedCount).Add(GuestsPerSecond * seconds);
         Grow(RunStatType.MatRolledCount, dish => dish is ISushiMatRecipe);
         Grow(RunStatType.SashimiCreatedCount, dish => dish is SashimiDish);
@@ -130,6 +131,6 @@ public sealed class Outlook : IRestaurantSnapshot
         return stats;
 
         void Grow(RunStatType counter, Func<IDish, bool> counts, float share = 1) =>
-            stats.GetStat(counter).Add(share * DishesPerSecond * seconds * _build.Menu.Count(counts) / _build.Menu.Length);
+            stats.GetStat(counter).Add(share * servingsOfEach * _build.Menu.Count(counts));
     }
 }

@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
 namespace Tidewick.Playtest.Bot.Planning;
 
-/// <summary>An expert's rules of thumb for how fast a build sells: as fast as both the seats and the cook allow.</summary>
+/// <summary>Rules of thumb for how fast a build sells: as fast as the seats, the cook and the refills allow.</summary>
 public sealed class Pace(Build build, Outlook outlook, bool cooksAhead)
 {
     private const int Seats = 4;
@@ -12,8 +12,8 @@ public sealed class Pace(Build build, Outlook outlook, bool cooksAhead)
     private const float EatingSeconds = 3;
     private const float BeltSeconds = 4;
     private const float CookingToOrderSeconds = 4;
-    private const float MovesAroundADish = 2.5f;
-    private const float RestockSecondsPerPiece = 0.12f;
+    private const float MovesAroundADish = 3.5f;
+    private const float MovesForRice = 0.5f;
     private const float CopiesPerGhostKind = 0.25f;
     private const float LeverSpeedUp = 0.1f;
 
@@ -47,17 +47,40 @@ public sealed class Pace(Build build, Outlook outlook, bool cooksAhead)
         var more => 1 + (more / 10),
     };
 
-    /// <param name="pieces">Ingredients in an average dish.</param>
-    public float DishesPerSecond(float pieces) =>
-        StayingShare / float.Hypot(1 / Demand, SecondsToCook(pieces) / DishesPerRoll());
-
-    private float SecondsToCook(float pieces)
+    /// <param name="servings">What goes into each dish that is made, for all that are made about equally often.</param>
+    public float DishesPerSecond(IReadOnlyList<IIngredient[]> servings)
     {
-        var moves = pieces + MovesAroundADish - (Guests(delta => delta.eatPlateChance) / 2);
-        var roll = RunData.Inst.BaseValues.sushiMatBaseTime * (1 + Stations(upgrade => upgrade.sushiMatRollSpeedDeltaRatio));
-        var restock = (1 + Stations(upgrade => upgrade.containerRefillDeltaRatio + upgrade.riceCookerSpeedDeltaRatio))
-            / (1 + Stations(upgrade => upgrade.containerExtraOrderRatio + upgrade.riceCookerProductionRatio));
-        return (moves / Forecast.MovesPerSecond) + Math.Max(0, roll) + (pieces * RestockSecondsPerPiece * Math.Max(0, restock));
+        var secondsToMake = float.Hypot(SecondsToCook(servings), SecondsToRestock(servings)) / DishesPerRoll();
+        return StayingShare / float.Hypot(1 / Demand, secondsToMake);
+    }
+
+    private float SecondsToCook(IReadOnlyList<IIngredient[]> servings)
+    {
+        var pieces = (float)servings.Average(serving => serving.Length);
+        var chores = MovesAroundADish - (Guests(delta => delta.eatPlateChance) / 2)
+            - (build.Copies.Any(card => card.GetRestaurantUpgrade().autoStartRiceCooker) ? MovesForRice : 0);
+        var rollRatio = Math.Max(0, 1 + Stations(upgrade => upgrade.sushiMatRollSpeedDeltaRatio));
+        return ((pieces + chores) / Forecast.MovesPerSecond) + (RunData.Inst.BaseValues.sushiMatBaseTime * rollRatio);
+    }
+
+    /// <summary>The containers refill side by side, so the slowest sets the pace.</summary>
+    private float SecondsToRestock(IReadOnlyList<IIngredient[]> servings) => servings
+        .SelectMany(serving => serving)
+        .CountBy(food => food)
+        .Select(used => used.Value * SecondsPerPiece((Ingredient)used.Key) / servings.Count)
+        .DefaultIfEmpty()
+        .Max();
+
+    private float SecondsPerPiece(Ingredient food)
+    {
+        var kitchen = StationBalance.Load();
+        return kitchen.fillAmounts.TryGetValue(food.GetId(), out var amount)
+            ? RunData.Inst.BaseValues.containerRefillTime * food.GetRefillTimeRatio() / amount
+                * (1 + Stations(upgrade => upgrade.containerRefillDeltaRatio))
+                / (1 + Stations(upgrade => upgrade.containerExtraOrderRatio))
+            : kitchen.riceCooker.productionTime / kitchen.riceCooker.productionRate
+                * (1 + Stations(upgrade => upgrade.riceCookerSpeedDeltaRatio))
+                / (1 + Stations(upgrade => upgrade.riceCookerProductionRatio));
     }
 
     private float DishesPerRoll() =>
@@ -65,7 +88,9 @@ public sealed class Pace(Build build, Outlook outlook, bool cooksAhead)
         + (CopiesPerGhostKind * build.InvitedGuests.Count(kind => kind.leavesGhostCopyOfDish)
             * (1 + Guests(delta => delta.ghostExtraCopyChance)));
 
-    private float Guests(Func<CustomerUpgradeDelta, float> effect) => outlook.Sum(card => effect(card.GetCustomerDelta()));
+    private float Guests(Func<CustomerUpgradeDelta, float> effect) =>
+        outlook.Sum(card => effect(card.GetCustomerDelta()));
 
-    private float Stations(Func<RestaurantUpgrade, float> effect) => outlook.Sum(card => effect(card.GetRestaurantUpgrade()));
+    private float Stations(Func<RestaurantUpgrade, float> effect) =>
+        outlook.Sum(card => effect(card.GetRestaurantUpgrade()));
 }

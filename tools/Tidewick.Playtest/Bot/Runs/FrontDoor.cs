@@ -36,7 +36,8 @@ public static class FrontDoor
         game.RunFor(SettleSeconds);
         var screen = Scene.Require<ChoosePerks>();
         var slots = screen.perkParent.FindAllBelow<PerkUi>();
-        if (slots.Any(slot => slot.CurrentPerk == perk) || slots.FirstOrDefault(slot => slot.CurrentPerk is null) is not { } free)
+        var free = slots.FirstOrDefault(slot => slot.CurrentPerk is null);
+        if (free is null || slots.Any(slot => slot.CurrentPerk == perk))
             return;
 
         game.Click(free);
@@ -53,6 +54,7 @@ public static class FrontDoor
             game.Click(Listed()!);
         game.Click("Perks_Take");
 
-        PerkUi? Listed() => list.selectionParent.FindAllBelow<PerkUi>().FirstOrDefault(card => card.CurrentPerk == perk);
+        PerkUi? Listed() =>
+            list.selectionParent.FindAllBelow<PerkUi>().FirstOrDefault(card => card.CurrentPerk == perk);
     }
 }

@@ -17,16 +17,17 @@ public static class PlayCommand
             Plan = command.Text("plan") is { } name ? FindPlan(name) : null,
         };
         var runs = new RunRecord[Positive(command, "runs") ?? throw new UsageException("--runs is missing.")];
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = Positive(command, "threads") ?? Environment.ProcessorCount };
+        var threads = Positive(command, "threads") ?? Environment.ProcessorCount;
 
         var ended = 0;
         var oneByOne = Partitioner.Create(Enumerable.Range(0, runs.Length), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, threads, index =>
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
             runs[index] = Playthrough.Play(first with { Seed = first.Seed + index });
 
             // The order in which runs end varies, so this stays out of the report.
-            Console.Error.WriteLine($"[{Interlocked.Increment(ref ended)}/{runs.Length}] {PlayReport.Describe(runs[index])}");
+            var count = Interlocked.Increment(ref ended);
+            Console.Error.WriteLine($"[{count}/{runs.Length}] {PlayReport.Describe(runs[index])}");
         });
 
         new PlayReport(runs, Console.Out).Write();

@@ -7,9 +7,10 @@ namespace Tidewick.Playtest.Bot.Runs;
 public sealed class PlayReport(IReadOnlyList<RunRecord> runs, TextWriter output)
 {
     /// <summary>One line on a run that has just ended.</summary>
-    public static string Describe(RunRecord run) => string.Join("\n    ", run.Errors.Distinct().Prepend(Invariant(
-        $"seed {run.Setup.Seed,-5} {run.Ending,-5} {run.RevenueAtRents.Count,2} rents  level {run.Level,2}  ") + Invariant(
-        $"revenue {run.Revenue,11:N0}  dearest dish {run.DearestDish,7:N0}  {run.Plan?.Name}")));
+    public static string Describe(RunRecord run) =>
+        Invariant($"seed {run.Setup.Seed,-5} {run.Ending,-5} {run.RevenueAtRents.Count,2} rents  level {run.Level,2}  ")
+        + Invariant($"revenue {run.Revenue,11:N0}  dearest dish {run.DearestDish,7:N0}  {run.Plan?.Name}")
+        + string.Concat(run.Errors.Distinct().Select(error => $"\n    {error}"));
 
     public void Write()
     {
@@ -44,7 +45,8 @@ public sealed class PlayReport(IReadOnlyList<RunRecord> runs, TextWriter output)
         foreach (var (card, offered) in cards.OrderBy(seen => seen.Key.GetId(), StringComparer.Ordinal))
         {
             var taken = runs.Sum(run => run.Taken.Count(card.Equals));
-            Row($"{card.GetId(),-26} {offered,8} {taken,8} {runs.Count(run => run.IsWon && run.Build.Contains(card)),8}");
+            var wins = runs.Count(run => run.IsWon && run.Build.Contains(card));
+            Row($"{card.GetId(),-26} {offered,8} {taken,8} {wins,8}");
         }
     }
 
@@ -69,7 +71,8 @@ public sealed class PlayReport(IReadOnlyList<RunRecord> runs, TextWriter output)
         {
             var cards = Median(plan.Select(run => (double)run.Build.Count(plan.Key.Favours)));
             var (revenue, dish) = (Median(plan.Select(run => run.Revenue)), plan.Max(run => run.DearestDish));
-            Row($"{plan.Key.Name,-12} {plan.Count(),5} {plan.Count(run => run.IsWon),5} {cards,10} {revenue,12:N0} {dish,13:N0}");
+            var wins = plan.Count(run => run.IsWon);
+            Row($"{plan.Key.Name,-12} {plan.Count(),5} {wins,5} {cards,10} {revenue,12:N0} {dish,13:N0}");
         }
     }
 
@@ -77,19 +80,22 @@ public sealed class PlayReport(IReadOnlyList<RunRecord> runs, TextWriter output)
     {
         var won = runs.Where(run => run.IsWon).ToList();
         Heading($"{"",-26} {"least",12} {"median",12} {"most",12}");
-        Spread("revenue", runs.Select(run => run.Revenue));
-        Spread("dearest dish", runs.Select(run => (double)run.DearestDish));
-        Spread("guests fed", runs.Select(run => (double)run.Stats.GetStatValue(RunStatType.CustomerServedCount)));
-        Spread("guests lost", runs.Select(run => (double)run.Stats.GetStatValue(RunStatType.CustomersLeftUnhappyCount)));
-        Spread("moves a second", runs.Select(run => (double)run.MovesPerSecond));
-        Spread("seconds to the first level", runs.Select(run => run.SecondsToFirstLevel).OfType<float>().Select(seconds => (double)seconds));
-        Spread("minutes of a won run", won.Select(run => (double)run.Minutes));
-        Spread("level of a won run", won.Select(run => (double)run.Level));
+        Spread("revenue", runs, run => run.Revenue);
+        Spread("dearest dish", runs, run => run.DearestDish);
+        Spread("guests fed", runs, run => run.Stats.GetStatValue(RunStatType.CustomerServedCount));
+        Spread("guests lost", runs, run => run.Stats.GetStatValue(RunStatType.CustomersLeftUnhappyCount));
+        Spread("moves a second", runs, run => run.MovesPerSecond);
+        Spread("seconds to the first level", runs, run => run.SecondsToFirstLevel);
+        Spread("minutes of a won run", won, run => run.Minutes);
+        Spread("level of a won run", won, run => run.Level);
         output.WriteLine();
     }
 
-    private void Spread(string name, IEnumerable<double> values) =>
+    private void Spread(string name, IEnumerable<RunRecord> among, Func<RunRecord, double?> measure)
+    {
+        List<double> values = [.. among.Select(measure).OfType<double>()];
         Row($"{name,-26} {Quantile(values, 0),12:#,0.#} {Median(values),12:#,0.#} {Quantile(values, 1),12:#,0.#}");
+    }
 
     private void Heading(FormattableString text) => output.WriteLine($"\n{Invariant(text)}");
 

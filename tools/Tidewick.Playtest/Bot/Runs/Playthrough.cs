@@ -6,7 +6,7 @@ namespace Tidewick.Playtest.Bot.Runs;
 /// <summary>One run by the bot from start-up to its end screen, and the notes taken on the way.</summary>
 public sealed class Playthrough(GameDriver game, RunSetup setup)
 {
-    /// <summary>A run whose clock stands still for this many seconds, or that lasts the longer time, is stuck.</summary>
+    // Seconds, after which a run counts as stuck.
     private const float LongestStandstill = 180;
     private const float LongestRun = 3600;
 
@@ -62,8 +62,9 @@ public sealed class Playthrough(GameDriver game, RunSetup setup)
     {
         var perks = game.Machine.SaveGameManager.GetAllUnlockedPerks();
         new Random(setup.Seed).Shuffle(perks);
-        return setup.Skill == Skill.Idle ? []
-            : perks.OrderBy(perk => plan?.Perks.Contains(perk.GetId()) == false).Take(game.Machine.baseValues.perkCount);
+        return perks
+            .OrderByDescending(perk => plan?.Perks.Contains(perk.GetId()))
+            .Take(setup.Skill == Skill.Idle ? 0 : game.Machine.baseValues.perkCount);
     }
 
     private void PlayToTheEnd(BotPlayer bot)
@@ -107,7 +108,7 @@ public sealed class Playthrough(GameDriver game, RunSetup setup)
             SecondsToFirstLevel = _secondsToFirstLevel,
             Level = run.Exp.GetLevel(),
             Revenue = run.GetRevenue(),
-            DearestDish = run.RunStatistics.GetDishStats().Select(sales => sales.HighestPricePaid).DefaultIfEmpty().Max(),
+            DearestDish = run.RunStatistics.GetDishStats().Max(float? (sales) => sales.HighestPricePaid) ?? 0,
             MovesPerSecond = (float)(bot.MovesMade / seconds),
             RevenueAtRents = _revenueAtRents,
             Offered = bot.CardsSeen,

@@ -8,7 +8,9 @@ public sealed class JuiceMaker(Restaurant restaurant)
 
     public Move? Serve() =>
         restaurant.ActiveDrinkStation is { HasJuice: true } shelf
-        && restaurant.Customers.Any(guest => guest.IsWaiting && Tickets.OpenOrder(guest).Contains(shelf.stationForJuice))
+        && restaurant.Customers.Where(guest => guest.IsWaiting)
+            .SelectMany(Tickets.OpenOrder)
+            .Contains(shelf.stationForJuice)
             ? Move.Press(Key.G)
             : null;
 

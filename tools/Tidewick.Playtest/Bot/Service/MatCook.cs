@@ -16,23 +16,10 @@ public sealed class MatCook(Restaurant restaurant, IStrategy strategy, Slips sli
     private IIngredient[] Laid => Mat.GetIngredientsOnMat().GetIngredients();
 
     /// <summary>Starts on the first of the dishes for which all ingredients are at hand.</summary>
-    public Move? Begin(IEnumerable<IDish> dishes)
-    {
-        if (Laid.Length > 0)
-            return null;
+    public Move? Begin(IEnumerable<IDish> dishes) => Begin(dishes, dish => strategy.Habits.Layouts[dish]);
 
-        var habits = strategy.Habits;
-        foreach (var dish in dishes)
-        {
-            if (!habits.Layouts.TryGetValue(dish, out var layout) || !IsInStock(layout))
-                continue;
-
-            (_dish, _layout, _begunWith) = (dish, [.. layout], habits);
-            return LayNext();
-        }
-
-        return null;
-    }
+    /// <summary>Makes do with the bare recipe, for a guest who cannot wait for a refill.</summary>
+    public Move? BeginPlain(IEnumerable<IDish> dishes) => Begin(dishes, dish => dish.GetIngredients());
 
     public Move? CarryOn()
     {
@@ -44,10 +31,23 @@ public sealed class MatCook(Restaurant restaurant, IStrategy strategy, Slips sli
         return Laid.Length == _layout.Length ? Move.Press(Key.Space) : LayNext();
     }
 
+    private Move? Begin(IEnumerable<IDish> dishes, Func<IDish, IIngredient[]> layoutOf)
+    {
+        var habits = strategy.Habits;
+        if (Laid.Length > 0 || dishes.Where(habits.Layouts.ContainsKey).FirstOrDefault(CanBeLaid) is not { } first)
+            return null;
+
+        (_dish, _layout, _begunWith) = (first, [.. layoutOf(first)], habits);
+        return LayNext();
+
+        bool CanBeLaid(IDish dish) =>
+            layoutOf(dish) is [_, ..] layout && layout.Length <= habits.Layouts[dish].Length && IsInStock(layout);
+    }
+
     /// <summary>A new card may have taken the dish off the menu, or changed how it is best laid.</summary>
     private bool IsStillWanted() =>
-        _dish is not null
-        && (_begunWith == strategy.Habits || strategy.Habits.Layouts.GetValueOrDefault(_dish)?.SequenceEqual(_layout) == true);
+        _begunWith == strategy.Habits
+        || (_dish is not null && strategy.Habits.Layouts.TryGetValue(_dish, out var now) && now.SequenceEqual(_layout));
 
     private bool IsInStock(IIngredient[] foods) =>
         foods.All(food => restaurant.ContainerOf(food)?.CurrentAmount >= foods.CountOf(food));

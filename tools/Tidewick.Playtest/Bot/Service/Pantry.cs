@@ -5,7 +5,7 @@ namespace Tidewick.Playtest.Bot.Service;
 /// <summary>Orders refills and cooks rice before the containers run out.</summary>
 public sealed class Pantry(Restaurant restaurant, IStrategy strategy)
 {
-    /// <summary>While the order form is open anyway, what is within this many pieces of running low goes on it too.</summary>
+    /// <summary>Once one refill is ordered, so is one for whatever is this close to running low.</summary>
     private const int Margin = 3;
 
     /// <summary>Rice takes longest, and goes into most dishes.</summary>
@@ -25,9 +25,9 @@ public sealed class Pantry(Restaurant restaurant, IStrategy strategy)
         if (!restaurant.IsShowingRefill)
             return null;
 
-        return Refillable.FirstOrDefault(box => box.refillLabel.Owner.ActiveSelf && (IsLow(box, Margin) || IsHoarded(box))) is { } next
-            ? Move.Click(next)
-            : Move.Press(Key.Tab);
+        var next = Refillable
+            .FirstOrDefault(box => box.refillLabel.Owner.ActiveSelf && (IsLow(box, Margin) || IsHoarded(box)));
+        return next is null ? Move.Press(Key.Tab) : Move.Click(next);
     }
 
     private Move? Replenish(Func<FoodContainerView, bool> wantsMore) =>

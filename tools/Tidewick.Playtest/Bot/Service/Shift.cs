@@ -41,6 +41,7 @@ public sealed class Shift
         return _grill.LayOn(tickets.Owed)
             ?? _juice.Blend()
             ?? _mat.Begin(tickets.Owed)
+            ?? _mat.BeginPlain(tickets.Urgent)
             ?? _waiter.FlipLever()
             ?? _pantry.Hoard()
             ?? _grill.LayOn(tickets.Spares)

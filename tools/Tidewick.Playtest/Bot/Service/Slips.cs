@@ -7,7 +7,9 @@ public sealed class Slips(Random dice, float chance)
 
     /// <summary>What the hand takes in place of what was meant: nearly always the same.</summary>
     public IIngredient Grab(IIngredient meant, IEnumerable<IIngredient> nearby) =>
-        dice.NextDouble() < chance && nearby.ToList() is { Count: > 0 } others ? others[dice.Next(others.Count)] : meant;
+        dice.NextDouble() < chance && nearby.ToList() is { Count: > 0 } others
+            ? others[dice.Next(others.Count)]
+            : meant;
 
     public bool GoesUnnoticed() => dice.NextDouble() >= NoticeChance;
 }

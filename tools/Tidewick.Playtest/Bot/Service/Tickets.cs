@@ -3,10 +3,11 @@ namespace Tidewick.Playtest.Bot.Service;
 /// <summary>What is left to cook, going by the order bubbles and by what is on its way already.</summary>
 public sealed class Tickets
 {
-    /// <summary>A guest with less patience left than this gets what it asked for, and no gamble.</summary>
-    private const float PatienceForPoop = 0.5f;
+    /// <summary>A guest with less patience left than this gets what it asked for, with no frills or gambles.</summary>
+    private const float Impatient = 0.5f;
 
     private readonly List<IDish> _owed = [];
+    private readonly List<IDish> _urgent = [];
     private readonly List<IDish> _unclaimed;
     private readonly Habits _habits;
     private readonly int _underWay;
@@ -23,6 +24,8 @@ public sealed class Tickets
             var getsPoop = ordered.Count > 0 && habits.SellsPoop && WouldTakePoop(guest);
             foreach (var dish in ordered.Where(dish => !_unclaimed.Remove(dish)))
             {
+                if (guest.Patience < Impatient)
+                    _urgent.Add(dish);
                 if (!getsPoop)
                     _owed.Add(dish);
                 else if (!_unclaimed.Remove(Habits.Poop))
@@ -34,7 +37,9 @@ public sealed class Tickets
     /// <summary>The most impatient guest's first.</summary>
     public IReadOnlyList<IDish> Owed => _owed;
 
-    /// <summary>What to cook ahead of the orders, the scarcest first. A grilled dish cools, so one spare is plenty.</summary>
+    public IReadOnlyList<IDish> Urgent => _urgent;
+
+    /// <summary>What to cook ahead, the scarcest first. A grilled dish cools, so one spare is plenty.</summary>
     public IEnumerable<IDish> Spares =>
         _underWay >= _habits.BeltStock || (_habits.SellsPoop && RunData.Inst.Customer.GetTakePoopChance() > 0)
             ? []
@@ -49,5 +54,5 @@ public sealed class Tickets
 
     private static bool WouldTakePoop(Guest guest) =>
         RunData.Inst.Customer.GetCustomerConfigByName(guest.CustomerName) is { canOmakase: true } kind
-        && (kind.isPoopEater || (RunData.Inst.Customer.GetTakePoopChance() > 0 && guest.Patience > PatienceForPoop));
+        && (kind.isPoopEater || (RunData.Inst.Customer.GetTakePoopChance() > 0 && guest.Patience > Impatient));
 }

@@ -24,7 +24,7 @@ public sealed class Waiter(Restaurant restaurant, IStrategy strategy)
             : null;
 
     public Move? ClearPlates() =>
-        restaurant.Customers.FirstOrDefault(guest => guest.PlateStack.PlatesCollectable && !guest.IsShowingOrder) is { } gone
+        restaurant.Customers.FirstOrDefault(HasLeftPlates) is { } gone
             ? Move.Press(Key.Digit1 + gone.Seat.GetIndex())
             : null;
 
@@ -36,7 +36,8 @@ public sealed class Waiter(Restaurant restaurant, IStrategy strategy)
     /// <summary>Opens a goblin's offer once, and then sends the goblin away.</summary>
     public Move? GreetGoblin()
     {
-        if (restaurant.Customers.FirstOrDefault(guest => guest is { IsWaiting: true, OrderType: not OrderType.Dishes }) is not { } goblin)
+        var goblin = restaurant.Customers.FirstOrDefault(guest => guest.OrderType != OrderType.Dishes);
+        if (goblin is not { IsWaiting: true })
             return null;
 
         var isNew = _visited != goblin;
@@ -53,6 +54,8 @@ public sealed class Waiter(Restaurant restaurant, IStrategy strategy)
         var direction = lever.ConveyorDirection;
         return TotalWait(direction) - TotalWait(-direction) > WorthAFlip ? Move.Press(Key.K) : null;
     }
+
+    private static bool HasLeftPlates(Guest guest) => guest.PlateStack.PlatesCollectable && !guest.IsShowingOrder;
 
     private static bool IsInTheOpen(Dish dish) => dish.Position01 is > PortalWidth and < 1 - PortalWidth;
 
