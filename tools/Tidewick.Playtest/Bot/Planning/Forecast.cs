@@ -121,16 +121,16 @@ public sealed class Forecast
         .DefaultIfEmpty()
         .Average();
 
-    /// <summary>The share of the orders that poop could fill; none if one whiff would kill the landlord.</summary>
+    /// <summary>The share of the orders that poop could fill; none if its whiffs would empty the house.</summary>
     private float PoopShare(Outlook outlook)
     {
         const float FussyShare = 0.2f;
         var isDeadly = outlook.Sum(card => card.GetCustomerDelta().poopDamageDelta) > 1;
-        if (isDeadly && !Build.Copies.Any(card => card.GetCustomerDelta().landlordPoopImmunity))
+        var takeChance = outlook.Sum(card => card.GetCustomerDelta().takePoopChance);
+        if (isDeadly && (takeChance < 1 || !Build.Copies.Any(card => card.GetCustomerDelta().landlordPoopImmunity)))
             return 0;
 
-        var share = outlook.Sum(card => card.GetCustomerDelta().takePoopChance)
-            + (InvitedShare * Build.InvitedGuests.Count(kind => kind.isPoopEater));
+        var share = takeChance + (InvitedShare * Build.InvitedGuests.Count(kind => kind.isPoopEater));
         return Math.Min(share, 1 - FussyShare);
     }
 }
