@@ -10,6 +10,7 @@ public sealed class PlayReport(IReadOnlyList<RunRecord> runs, TextWriter output)
     public static string Describe(RunRecord run) =>
         Invariant($"seed {run.Setup.Seed,-5} {run.Ending,-5} {run.RevenueAtRents.Count,2} rents  level {run.Level,2}  ")
         + Invariant($"revenue {run.Revenue,11:N0}  dearest dish {run.DearestDish,7:N0}  {run.Plan?.Name}")
+        + run.StuckOn
         + string.Concat(run.Errors.Distinct().Select(error => $"\n    {error}"));
 
     public void Write()

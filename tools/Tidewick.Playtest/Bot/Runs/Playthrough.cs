@@ -39,7 +39,7 @@ public sealed class Playthrough(GameDriver game, RunSetup setup)
         }
         catch (TimeoutException exception)
         {
-            return new RunRecord(setup, Ending.Stuck) { Errors = [.. game.Host.Errors, exception.Message] };
+            return new RunRecord(setup, Ending.Stuck) { StuckOn = exception.Message, Errors = [.. game.Host.Errors] };
         }
     }
 

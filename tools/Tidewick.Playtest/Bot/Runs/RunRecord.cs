@@ -34,6 +34,9 @@ public sealed record RunRecord(RunSetup Setup, Ending Ending)
 
     public RunStats Stats { get; init; } = new();
 
+    /// <summary>What a stuck run was waiting for.</summary>
+    public string? StuckOn { get; init; }
+
     public IReadOnlyList<string> Errors { get; init; } = [];
 
     public bool IsWon => Ending == Ending.Won;
