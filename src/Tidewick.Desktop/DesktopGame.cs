@@ -2,10 +2,13 @@ using Tidewick.Scenes;
 
 namespace Tidewick.Desktop;
 
-/// <summary>Kelp Lantern in its window and with its sound, ready for the first frame.</summary>
+/// <summary>Kelp Lantern in its window and with its sound, showing its first frame.</summary>
 public sealed class DesktopGame : IDisposable
 {
     public const string Title = "Kelp Lantern";
+
+    /// <summary>What the log says once the first frame is on the screen.</summary>
+    public const string StartedMessage = "Started.";
 
     private const string IconPath = "UI/AppIcon";
 
@@ -16,13 +19,18 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Preloading.StartOnCode();
+        var icon = KelpLantern.Definition.Content.Load<Sprite>(IconPath);
+        Task.Run(icon.Prepare);
         Host = new DesktopHost(Title, dataFolder, log);
-        Host.SetIcon(KelpLantern.Definition.Content.Load<Sprite>(IconPath));
+        Host.SetIcon(icon);
         World = new World(Host, KelpLantern.Definition);
-        Preloading.StartOnContent(World);
         _sound = SoundOutput.TryOpen(AudioMixer.Current);
         World.Scenes.LoadNow((int)SceneId.Root);
         Loop = new GameLoop(Host, World);
+
+        // The first frame settles the scale at which art is needed.
+        Loop.RunFrame(0);
+        Preloading.StartOnContent(World);
     }
 
     public DesktopHost Host { get; }

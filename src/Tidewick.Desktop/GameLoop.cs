@@ -5,9 +5,6 @@ namespace Tidewick.Desktop;
 /// <summary>Runs a world in the host's window.</summary>
 public sealed class GameLoop(DesktopHost host, World world)
 {
-    /// <summary>What the log says once the first frame is on the screen.</summary>
-    public const string FirstFrameMessage = "Started.";
-
     /// <summary>Frames a second while nobody can see the window, and nothing is drawn.</summary>
     private const int HiddenFrameRate = 30;
 
@@ -18,8 +15,6 @@ public sealed class GameLoop(DesktopHost host, World world)
     /// <summary>Plays in real time, at the host's frame rate, until the game or the player quits.</summary>
     public void Run()
     {
-        RunFrame(0);
-        Log.Info(FirstFrameMessage);
         var lastStart = _clock.Elapsed;
         while (!host.IsQuitRequested)
         {

@@ -7,6 +7,7 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostHeaps = -8;
 
     /// <summary>Bytes from which a block has pages of its own, which go back to the system when it is freed.</summary>
     private const int LargeBlock = 512 << 10;
@@ -15,8 +16,8 @@ internal static class NativeHeap
     private const int Slack = 8 << 20;
 
     /// <summary>
-    /// Left to itself, the GNU allocator puts ever larger blocks into heaps that hardly shrink, and so holds on to
-    /// the room of every picture that has been dropped.
+    /// Left to itself, the GNU allocator gives each thread a heap that hardly shrinks, puts ever larger blocks into
+    /// it, and so holds on to the room of every picture that has been dropped.
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
@@ -26,5 +27,6 @@ internal static class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThreshold, LargeBlock);
         setOption(TrimThreshold, Slack);
+        setOption(MostHeaps, 1);
     }
 }

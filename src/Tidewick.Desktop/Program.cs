@@ -32,6 +32,7 @@ internal static class Program
         using var game = new DesktopGame(folder, log);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game.Host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, game.Host);
+        Log.Info(DesktopGame.StartedMessage);
         game.Loop.Run();
     }
 

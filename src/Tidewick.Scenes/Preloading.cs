@@ -3,12 +3,16 @@ namespace Tidewick.Scenes;
 /// <summary>What a game in a window gets ready in the background, and in which order.</summary>
 public static class Preloading
 {
+    private const float SeldomSeenSharpness = 0.5f;
+
     /// <summary>In the order in which a player meets them. The intro looks after its own pictures.</summary>
     private static readonly string[] ArtFolders =
     [
         "UI", "Art/Restaurant", "Art/Effects", "Art/Ingredients", "Art/Customers", "Art/Dishes", "Art/Props",
-        "Art/Badges", "Art/Bosses",
+        "Art/Badges",
     ];
+
+    private static readonly string[] SeldomSeenFolders = ["Art/Bosses", "UI/Credits"];
 
     private static ContentLibrary Library => KelpLantern.Definition.Content;
 
@@ -18,8 +22,10 @@ public static class Preloading
 
     public static void StartOnContent(World world)
     {
-        var art = ArtFolders.SelectMany(Library.PathsIn).ToList();
+        var seldomSeen = SeldomSeenFolders.SelectMany(Library.PathsIn).ToList();
+        var art = ArtFolders.SelectMany(Library.PathsIn).Except(seldomSeen).ToList();
         WarmUp.Load(world, art);
-        WarmUp.Load(world, Library.PathsIn("").Except(art).Except(Library.PathsIn("Art/Intro")));
+        WarmUp.Load(world, Library.PathsIn("").Except([.. art, .. seldomSeen, .. Library.PathsIn("Art/Intro")]));
+        WarmUp.Load(world, seldomSeen, SeldomSeenSharpness);
     }
 }

@@ -61,11 +61,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Rasterises on the calling thread, which may be any, for a later frame to find.</summary>
-    public void Prepare(Sprite sprite)
-    {
-        Deliver(sprite, Math.Min(_screenScale, LargestPreparedScale));
-        sprite.Release();
-    }
+    public void Prepare(Sprite sprite, float sharpness) =>
+        Deliver(sprite, sharpness * Math.Min(_screenScale, LargestPreparedScale));
 
     public void Forget(Sprite sprite)
     {
@@ -124,6 +121,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (!_isDisposed)
                 _delivered.Enqueue((sprite, new Raster(sprite, scale)));
+            sprite.Release();
         }
         catch (ContentException)
         {

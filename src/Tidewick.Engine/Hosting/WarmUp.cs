@@ -26,14 +26,15 @@ public static class WarmUp
     });
 
     /// <summary>Reads the assets at these paths in turn, and has the world's renderer rasterise the pictures.</summary>
-    public static void Load(World world, IEnumerable<string> paths) => InBackground(() =>
+    /// <param name="sharpness">Below 1, a smaller raster stands in until the picture is first shown.</param>
+    public static void Load(World world, IEnumerable<string> paths, float sharpness = 1) => InBackground(() =>
     {
         foreach (var path in paths)
         {
             try
             {
                 if (world.Game.Content.Load<Asset>(path) is Sprite sprite)
-                    world.Renderer.Rasters.Prepare(sprite);
+                    world.Renderer.Rasters.Prepare(sprite, sharpness);
             }
             catch (ContentException)
             {

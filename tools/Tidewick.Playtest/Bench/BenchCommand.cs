@@ -11,6 +11,9 @@ public static class BenchCommand
 
     public static int Run(CommandLine command)
     {
+#if DEBUG
+        Console.Error.WriteLine("This build is not optimised. For the figures that count, run it with -c Release.");
+#endif
         try
         {
             Print([.. command.Has("window") ? WindowBench.Measure() : HeadlessBench.Measure()]);

@@ -22,7 +22,7 @@ public static class StartUp
         using var game = Process.Start(start)!;
         try
         {
-            while (!File.Exists(log) || !Read(log).Contains(GameLoop.FirstFrameMessage, StringComparison.Ordinal))
+            while (!File.Exists(log) || !Read(log).Contains(DesktopGame.StartedMessage, StringComparison.Ordinal))
             {
                 if (game.HasExited || watch.Elapsed > Patience)
                     throw new BenchException($"the game showed no frame. {(File.Exists(log) ? Read(log) : "")}");

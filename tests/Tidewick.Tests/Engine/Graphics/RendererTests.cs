@@ -14,6 +14,12 @@ public sealed class RendererTests : IDisposable
     public RendererTests()
     {
         _content.Write("White.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#fff"/></svg>""");
+        _content.Write("Floor.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="2000" height="1100">
+              <rect y="500" width="2000" height="600" fill="#00f" opacity="0.5"/>
+              <rect y="550" width="2000" height="550" fill="#00f"/>
+            </svg>
+            """);
         _world = new TestWorld(KelpLantern.Definition with { Content = new ContentLibrary(_content.Path) });
         _canvas = Scene.Spawn(Canvas.Create("Canvas"));
     }
@@ -34,6 +40,43 @@ public sealed class RendererTests : IDisposable
 
         front.Owner.Add(new CanvasGroup { Alpha = 0.5f });
         Assert.InRange(PixelAt(0, 0).Green, 125, 130);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 128)]
+    public void A_floor_hides_only_what_lies_behind_its_solid_part(float alpha, int redBehindIt)
+    {
+        AddSquare(_canvas, Red).Owner.Size = new Vector2(200);
+        Scene.Spawn(new SceneObject("Floor"))
+            .Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("Floor"), Color = Color.White with { A = alpha } });
+        AddSquare(Scene.Spawn(Canvas.Create("Front")), Color.White).Owner.LocalPosition = new Vector2(300, -200);
+
+        Assert.Equal(SKColors.Red, PixelAt(0, 51));
+        Assert.Equal(255 * (1 - (alpha / 2)), PixelAt(0, 1).Red, tolerance: 2);
+        Assert.Equal(redBehindIt, PixelAt(0, -50).Red, tolerance: 2f);
+        Assert.Equal(SKColors.White, PixelAt(300, -200));
+    }
+
+    [Fact]
+    public void After_a_resize_the_old_pixels_stand_in_until_sharp_ones_have_been_made()
+    {
+        Scene.Spawn(new SceneObject("Floor")).Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("Floor") });
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        Host.Current.SetResolution(new Resolution(192, 108), fullScreen: false);
+        BlueJustAboveTheSolidPart();
+
+        Host.Current.SetResolution(new Resolution(1920, 1080), fullScreen: false);
+
+        Assert.InRange(BlueJustAboveTheSolidPart(), 140, 200);
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
+
+        int BlueJustAboveTheSolidPart()
+        {
+            _world.World.Step(TestWorld.FrameSeconds, surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(960, 538).Blue;
+        }
     }
 
     [Fact]
