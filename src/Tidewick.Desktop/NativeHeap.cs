@@ -10,10 +10,10 @@ internal static class NativeHeap
     private const int MostHeaps = -8;
 
     /// <summary>Bytes from which a block has pages of its own, which go back to the system when it is freed.</summary>
-    private const int LargeBlock = 512 << 10;
+    private const int LargeBlock = 128 << 10;
 
     /// <summary>Bytes that may stay free in a heap: enough for what every frame takes and gives back.</summary>
-    private const int Slack = 8 << 20;
+    private const int Slack = 4 << 20;
 
     /// <summary>
     /// Left to itself, the GNU allocator gives each thread a heap that hardly shrinks, puts ever larger blocks into

@@ -9,6 +9,9 @@ internal sealed class Raster : IDisposable
     private const int BytesPerPixel = 4;
     private const int AlphaOffset = 3;
 
+    /// <summary>A thinner margin is not worth a copy of the pixels.</summary>
+    private const float LargestTrimmedShare = 0.9f;
+
     private readonly Vector2 _fullSize;
     private readonly SKRectI _kept;
     private readonly SKRectI _solid;
@@ -23,10 +26,14 @@ internal sealed class Raster : IDisposable
         if (sprite.Border is not null)
             return;
 
-        using var whole = Image;
-        using var pixels = whole.PeekPixels();
-        _kept = FindInk(pixels);
+        using var pixels = Image.PeekPixels();
         _solid = FindSolidRows(pixels);
+        var ink = FindInk(pixels);
+        if (ink.Width * ink.Height > LargestTrimmedShare * pixels.Width * pixels.Height)
+            return;
+
+        _kept = ink;
+        using var whole = Image;
         using var part = pixels.ExtractSubset(_kept);
         Image = SKImage.FromPixelCopy(part);
     }

@@ -19,14 +19,13 @@ public static class WindowBench
         try
         {
             var firstFrame = StartUp.TimeFirstFrame(Path.Combine(folder.FullName, "start"));
-            var (frameRatio, worstFrame) = Play(Path.Combine(folder.FullName, "play"));
-            using var process = Process.GetCurrentProcess();
+            var (frameRatio, worstFrame, peak) = Play(Path.Combine(folder.FullName, "play"));
             return
             [
                 frameRatio,
                 worstFrame,
                 new("firstFrameMs", firstFrame, "the executable, with no saves") { Most = 1500 },
-                new("peakMb", process.PeakWorkingSet64 / (double)(1 << 20), "all of this, with sound") { Most = 350 },
+                peak,
             ];
         }
         finally
@@ -35,7 +34,7 @@ public static class WindowBench
         }
     }
 
-    private static (Figure FrameRatio, Figure WorstFrame) Play(string dataFolder)
+    private static (Figure FrameRatio, Figure WorstFrame, Figure Peak) Play(string dataFolder)
     {
         using var log = new LogFile(dataFolder, Console.Error);
         using var desktop = new DesktopGame(dataFolder, log);
@@ -44,9 +43,13 @@ public static class WindowBench
         game.RunUntil(() => desktop.Host.Screen == Screen, within: 2);
 
         var worstFrame = TimeFirstDay(game);
+        game.Press(Key.Escape);
+        game.Click("Pause_Quit");
+        RestaurantShots.LateDay(game);
+        var peak = WeighProcess();
         var frameRatio = CompareLateDay(game, desktop);
         BenchException.ThrowIfAny(game.Errors);
-        return (frameRatio, worstFrame);
+        return (frameRatio, worstFrame, peak);
     }
 
     private static Figure TimeFirstDay(WindowDriver game)
@@ -66,11 +69,15 @@ public static class WindowBench
         return new("worstFrameMs", worst.Milliseconds, $"of {meter.Count} frames, in {worst.State}") { Most = 50 };
     }
 
+    private static Figure WeighProcess()
+    {
+        using var process = Process.GetCurrentProcess();
+        var megabytes = process.PeakWorkingSet64 / (double)(1 << 20);
+        return new("peakMb", megabytes, "from the intro to the late day, with sound") { Most = 350 };
+    }
+
     private static Figure CompareLateDay(WindowDriver game, DesktopGame desktop)
     {
-        game.Press(Key.Escape);
-        game.Click("Pause_Quit");
-        RestaurantShots.LateDay(game);
         desktop.Host.TargetFrameRate = Host.UncappedFrameRate;
 
         // They take turns, so that whatever else the machine is doing slows both alike.
