@@ -119,6 +119,33 @@ public sealed class GoblinTests
         game.RunUntil(() => goblin.eatenDishes.Any(serving => serving.Dish.GetId() == "Upgrade"));
     }
 
+    [Fact]
+    public void The_bulk_shredder_locks_the_last_dish_to_order_until_another_is_unticked()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Give("Recipe_TunaNigiri", "Recipe_KelpJuice");
+        var goblin = game.Seat("TrashGoblin");
+        game.Machine.ChangeState<TrashCanGoblinState>();
+        var cards = Scene.Spawn(GoblinScenes.BulkShredder(goblin, game.Machine.RevertToLastState));
+        game.RunFor(0.5f);
+        var (tuna, onigiri) = (Card("Recipe_TunaNigiri"), Card("Recipe_RiceOnigiri"));
+
+        game.Click(tuna);
+        game.Step();
+        game.Click(onigiri);
+        Assert.Equal((true, false), (tuna.Selected, onigiri.Selected));
+        Assert.True(onigiri.interactionCover!.IsActive);
+        Assert.True(Card("Recipe_KelpJuice").Button.Interactable);
+
+        game.Click(tuna);
+        game.Step();
+        game.Click(onigiri);
+        Assert.Equal((false, true), (tuna.Selected, onigiri.Selected));
+
+        Selectable Card(string id) =>
+            cards.FindAllBelow<Selectable>().Single(card => card.Owner.Require<AugmentUI>().Augment!.GetId() == id);
+    }
+
     private static TestGame Visit(string goblin, int money, params string[] owning)
     {
         var game = TestGame.InRestaurant();

@@ -53,7 +53,7 @@ public sealed class TrashAugmentSelection : Component
         {
             if (toggle.Selected)
                 selected++;
-            else if (augment.GetDish() is not null)
+            else if (TrashPurchase.IsDishToOrder(augment))
                 recipesKept++;
         }
 
@@ -61,7 +61,7 @@ public sealed class TrashAugmentSelection : Component
         trashButton.Interactable = CanPayFor(selected);
         foreach (var (augment, toggle) in _cards)
         {
-            if (recipesKept == 1 && !toggle.Selected && augment.GetDish() is not null)
+            if (recipesKept == 1 && !toggle.Selected && TrashPurchase.IsDishToOrder(augment))
                 toggle.SetNotInteractable();
             else
                 toggle.SetInteractable();

@@ -5,6 +5,9 @@ public sealed class TrashPurchase(IAugment toTrash, Restaurant restaurant) : IPu
 {
     private static RunData RunData => RunData.Inst;
 
+    /// <summary>No shredder may take the last such card, or guests would have nothing to order.</summary>
+    public static bool IsDishToOrder(IAugment augment) => augment.GetDish()?.GetRecipeType() == RecipeType.DineIn;
+
     public void OnPurchase()
     {
         RunData.RunStatistics[RunStatType.UpgradesTrashedCount].Increment();
@@ -18,6 +21,5 @@ public sealed class TrashPurchase(IAugment toTrash, Restaurant restaurant) : IPu
 
     public int GetPrice(float gameProgress) => GoblinPrices.Of(toTrash, gameProgress);
 
-    private bool LeavesADishToOrder() =>
-        RunData.Augments.Any(other => other != toTrash && other.GetDish()?.GetRecipeType() == RecipeType.DineIn);
+    private bool LeavesADishToOrder() => RunData.Augments.Any(other => other != toTrash && IsDishToOrder(other));
 }
