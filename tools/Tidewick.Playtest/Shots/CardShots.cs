@@ -33,6 +33,12 @@ public static class CardShots
         }),
         InRun("cards-book-first-day", game => game.Press(Key.M)),
         InRun("cards-book", OpenFullBook),
+        InRun("cards-book-chat", game =>
+        {
+            OpenFullBook(game);
+            foreach (var recipe in Scene.FindAll<RecipeUI>())
+                recipe.twitchInfo.SetActive(true);
+        }),
         InRun("cards-book-detail", game =>
         {
             OpenFullBook(game);

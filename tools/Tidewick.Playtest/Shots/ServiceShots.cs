@@ -77,8 +77,8 @@ public static class ServiceShots
         var vote = Scene.Require<VoteController>();
         foreach (var (show, count) in vote.onSetVote.Zip(["1284", "907", "2311"]))
             show(count);
-        Scene.Find<WinCodeController>()?.codeText.Text = "KELP-7Q4M-XK29";
-        game.Step();
+        Scene.Find<WinCodeController>()?.Show("KELP-7Q4M-XK29");
+        game.RunFor(0.5f);
     }
 
     private static void BugReport(GameDriver game)

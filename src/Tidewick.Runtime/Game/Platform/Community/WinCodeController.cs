@@ -13,6 +13,8 @@ public sealed class WinCodeController : Component
     /// <summary>None until it has arrived.</summary>
     public string? Code { get; private set; }
 
+    public void Show(string code) => codeText.Text = Code = code;
+
     protected override void OnEnabled()
     {
         Code = null;
@@ -29,8 +31,8 @@ public sealed class WinCodeController : Component
             yield return Wait.For(new WaitForTask(request).Wait());
             if (request.Exception?.InnerException is not { } failure)
             {
-                codeText.Text = Code = request.Result.Code ?? "";
-                Log.Info(Code);
+                Show(request.Result.Code ?? "");
+                Log.Info(codeText.Text);
                 yield break;
             }
 
