@@ -15,7 +15,11 @@ public static class RootScene
     public static SceneObject Build() => Group(
         "Root",
         Node(new Camera()).With(new CameraAspectRatioFitter { cameraRange = new(Camera.DefaultSize, TallestView) }),
-        Node(new MousePictureManager { normalCursor = SpriteAt("UI/Cursor"), pressedCursor = SpriteAt("UI/Cursor_Pressed") }),
+        Node(new MousePictureManager
+        {
+            normalCursor = SpriteAt("UI/Cursor"),
+            pressedCursor = SpriteAt("UI/Cursor_Pressed"),
+        }),
         Node(new UIFocusRouter()),
         Node(new ActivePlatformImpl()),
         Node(new TaloLeaderBoard()),

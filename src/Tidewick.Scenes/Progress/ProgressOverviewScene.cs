@@ -12,10 +12,13 @@ public static class ProgressOverviewScene
     public static SceneObject Build()
     {
         var back = new GoToLastState();
-        var list = Column().Spaced(0).With(new ProgressOverViewUI { rowTemplate = Entry, spacer = () => Space(Width, 12) });
+        var list = Column().Spaced(0)
+            .With(new ProgressOverViewUI { rowTemplate = Entry, spacer = () => Space(Width, 12) });
         var scrolling = Scrolling(list, Width, 700);
         scrolling.FindBelow<ScrollView>()!.FocusedFirst().Navigation = default;
-        return Overlay("Progress overview", Sheet("Progress_Title", scrolling, BackButton(back.GotLastState)).At(0, -16).PoppingIn())
+        return Overlay(
+            "Progress overview",
+            Sheet("Progress_Title", scrolling, BackButton(back.GotLastState)).At(0, -16).PoppingIn())
             .With(back);
     }
 
@@ -35,7 +38,8 @@ public static class ProgressOverviewScene
         var fade = icon.Add(new CanvasGroup());
         Inset(Width, RowHeight)
             .With(row, new EachFrame(() => fade.Alpha = row.showOnUnlock[0].ActiveSelf ? 1 : 0.35f))
-            .Holding([icon, row.titleLabel, row.descriptionLabel, row.conditionLabel, .. row.showOnUnlock, .. row.showOnToUnlock]);
+            .Holding([icon, row.titleLabel, row.descriptionLabel, row.conditionLabel,
+                .. row.showOnUnlock, .. row.showOnToUnlock]);
         return row;
     }
 }

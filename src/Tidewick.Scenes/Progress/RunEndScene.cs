@@ -10,11 +10,18 @@ public static class RunEndScene
     private const float TableWidth = 820;
     private const float RowHeight = 84;
 
-    /// <summary>Seconds before the buttons come, so that a key from the last moment of play does not press one.</summary>
+    /// <summary>
+    /// Seconds before the buttons come, so that a key from the last moment of play does not press one.
+    /// </summary>
     private const float ButtonDelay = 0.8f;
 
     public static SceneObject Won() => Build("Victory")
-        .With(new AudioSource { clip = SoundEffectSelection.Named("Victory").PickRandom(), playOnEnable = true, outputGroup = AudioManager.UIGroup })
+        .With(new AudioSource
+        {
+            clip = SoundEffectSelection.Named("Victory").PickRandom(),
+            playOnEnable = true,
+            outputGroup = AudioManager.UIGroup,
+        })
         .Holding(Confetti());
 
     public static SceneObject Lost() => Build("Defeat");
@@ -29,15 +36,21 @@ public static class RunEndScene
             Figure("Rent", "End_HighestRent", out var rent),
             Figure("Guests", "End_Served", out var served)).Spaced(8);
         var bestSellers = Column(
-            Cells(Faded("End_BestSellers", 380).AlignedLeft(), Faded("End_Sold", 120), Faded("End_TopPrice", 200).AlignedRight()).Sized(TableWidth, 44),
+            Cells(
+                Faded("End_BestSellers", 380).AlignedLeft(),
+                Faded("End_Sold", 120),
+                Faded("End_TopPrice", 200).AlignedRight()).Sized(TableWidth, 44),
             Column().Spaced(10).Within(TableWidth, 6 * (RowHeight + 10), alignY: 1).As(out var rows)).Spaced(6);
         var buttons = Row(
             Button("End_MainMenu", next.SelectNextScene, icon: "Back").Shortcut(InputSettings.Current.UI.Cancel),
             Button("End_PlayAgain", next.PlayAgain, ButtonStyle.Primary, icon: "Play").FocusedFirst(),
             Button("End_Share", share.OnClickShare, icon: "Share"));
-        var footer = Space(SummaryWidth + TableWidth, ButtonHeight).With(new ShowChildAfterTime { secondsToWait = ButtonDelay }).Holding(buttons);
+        var footer = Space(SummaryWidth + TableWidth, ButtonHeight)
+            .With(new ShowChildAfterTime { secondsToWait = ButtonDelay }).Holding(buttons);
 
-        return Overlay(ending, Sheet($"End_{ending}_Title", Row(summary, bestSellers).Spaced(50), footer).At(0, -16).PoppingIn())
+        return Overlay(
+            ending,
+            Sheet($"End_{ending}_Title", Row(summary, bestSellers).Spaced(50), footer).At(0, -16).PoppingIn())
             .Holding(Backdrop())
             .With(next, share, new GameFinishedScreen
             {
@@ -80,7 +93,8 @@ public static class RunEndScene
         return row;
     }
 
-    private static SceneObject Emblem(string kind) => Picture($"UI/Emblem_{kind}").Sized(84, 84).At(-418, 26).Rotated(12).Owner;
+    private static SceneObject Emblem(string kind) =>
+        Picture($"UI/Emblem_{kind}").Sized(84, 84).At(-418, 26).Rotated(12).Owner;
 
     private static ParticleEmitter Confetti() => Node(new ParticleEmitter
     {

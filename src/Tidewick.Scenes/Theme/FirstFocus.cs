@@ -5,5 +5,6 @@ namespace Tidewick.Scenes.Theme;
 /// <summary>Makes the widget on its object the one at which the keyboard starts in the menu around it.</summary>
 public sealed class FirstFocus : Component
 {
-    protected override void OnEnabled() => Owner.FindAbove<MenuAutoFocus>()?.defaultSelectable = Owner.Require<Widget>();
+    protected override void OnEnabled() =>
+        Owner.FindAbove<MenuAutoFocus>()?.defaultSelectable = Owner.Require<Widget>();
 }

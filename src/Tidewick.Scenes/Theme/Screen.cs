@@ -1,6 +1,8 @@
 namespace Tidewick.Scenes.Theme;
 
-/// <summary>Turns the measures of the art, which are pixels at 1920×1080 with y pointing down, into world units.</summary>
+/// <summary>
+/// Turns the measures of the art, which are pixels at 1920×1080 with y pointing down, into world units.
+/// </summary>
 public static class Screen
 {
     private static readonly Vector2 Center = new(960, 540);

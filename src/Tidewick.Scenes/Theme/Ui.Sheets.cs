@@ -6,7 +6,9 @@ public static partial class Ui
 {
     private static readonly Color Dimming = Palette.DeepCave with { A = 0.78f };
 
-    /// <summary>The root of a menu: it spans the screen, takes every press from what lies below, and holds the focus.</summary>
+    /// <summary>
+    /// The root of a menu: it spans the screen, takes every press from what lies below, and holds the focus.
+    /// </summary>
     public static SceneObject Menu(string name, params IEnumerable<ISceneNode> children) =>
         Canvas.Create(name).Layered(Layer.Screen).With(new HitArea(), new MenuAutoFocus()).Holding(children);
 
@@ -48,7 +50,9 @@ public static partial class Ui
         const float Duration = 0.22f;
         const float StartScale = 0.85f;
         var (owner, scale) = (node.Owner, node.Owner.LocalScale);
-        var pop = new AnimationClip(Duration, share => owner.LocalScale = scale * float.Lerp(StartScale, 1, EasingFunctions.EaseOutBack(share)));
+        var pop = new AnimationClip(
+            Duration,
+            share => owner.LocalScale = scale * float.Lerp(StartScale, 1, EasingFunctions.EaseOutBack(share)));
         return node.With(new Animator { DefaultClip = pop, UsesRealTime = true });
     }
 }

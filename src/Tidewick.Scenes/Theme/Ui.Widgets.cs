@@ -14,12 +14,20 @@ public static partial class Ui
 
     /// <summary>A button with a text from the string tables and, if named, an icon before it.</summary>
     public static Button Button(
-        string key, Action? onClick = null, ButtonStyle style = ButtonStyle.Plain, float width = 360, string? icon = null) =>
+        string key,
+        Action? onClick = null,
+        ButtonStyle style = ButtonStyle.Plain,
+        float width = 360,
+        string? icon = null) =>
         ButtonWith(Text(key, 0), onClick, style, width, icon).Named(key);
 
     /// <summary>A button around a label that code fills in.</summary>
     public static Button ButtonWith(
-        Label label, Action? onClick = null, ButtonStyle style = ButtonStyle.Plain, float width = 360, string? icon = null)
+        Label label,
+        Action? onClick = null,
+        ButtonStyle style = ButtonStyle.Plain,
+        float width = 360,
+        string? icon = null)
     {
         const float Margin = 22;
         const float IconSize = 50;
@@ -32,7 +40,8 @@ public static partial class Ui
     }
 
     public static Button RoundButton(string icon, Action? onClick = null, string sound = "ButtonClick") =>
-        Pressable(Picture("UI/Button_Round").Holding(Icon(icon).Sized(48, 48).At(0, FaceLift - 1)), onClick, sound).Named(icon);
+        Pressable(Picture("UI/Button_Round").Holding(Icon(icon).Sized(48, 48).At(0, FaceLift - 1)), onClick, sound)
+            .Named(icon);
 
     /// <summary>Makes a button of anything that has a size, such as a card.</summary>
     public static Button Pressable(ISceneNode face, Action? onClick = null, string sound = "ButtonClick")
@@ -56,10 +65,12 @@ public static partial class Ui
         const float LineHeight = 40;
         const float Rim = 16;
         var height = (lines * LineHeight) + (2 * Rim);
-        var field = new TextField { Placeholder = Strings.Get(placeholderKey), MaxLength = maxLength, IsMultiline = lines > 1 };
+        var field =
+            new TextField { Placeholder = Strings.Get(placeholderKey), MaxLength = maxLength, IsMultiline = lines > 1 };
         field.Label.Color = Palette.Ink;
         field.PlaceholderLabel.Color = Palette.FadedInk;
-        Dressed(field, Picture("UI/Field").Sized(width, height)).Named(placeholderKey).Owner.Require<WidgetLook>().swell = 0;
+        Dressed(field, Picture("UI/Field").Sized(width, height)).Named(placeholderKey)
+            .Owner.Require<WidgetLook>().swell = 0;
         return field;
     }
 
@@ -70,19 +81,22 @@ public static partial class Ui
         const float ShortestThumb = 60;
         var view = Node(new ScrollView { Content = content.Owner }).Sized(width, height).Holding(content);
         var thumb = Picture("UI/Bar_Fill").Tinted(Palette.Wood);
-        var track = Picture("UI/Bar_Fill").Tinted(Palette.Ink with { A = 0.15f }).Sized(BarWidth, height).Holding(thumb);
+        var track =
+            Picture("UI/Bar_Fill").Tinted(Palette.Ink with { A = 0.15f }).Sized(BarWidth, height).Holding(thumb);
         var frame = Group("Scrolling", view.At(-BarWidth, 0), track.At((width + BarWidth) / 2, 0));
         return frame.Sized(width + (2 * BarWidth), height).With(new EachFrame(() =>
         {
             track.Owner.SetActive(view.MaxOffset > 0);
             var length = Math.Max(ShortestThumb, height * height / (height + view.MaxOffset));
             thumb.Owner.Size = new Vector2(BarWidth, length);
-            thumb.Owner.LocalPosition = new Vector2(0, (height - length) * (0.5f - (view.Offset / Math.Max(1, view.MaxOffset))));
+            thumb.Owner.LocalPosition =
+                new Vector2(0, (height - length) * (0.5f - (view.Offset / Math.Max(1, view.MaxOffset))));
         }));
     }
 
     /// <summary>A key cap that shows an action's first binding.</summary>
-    public static Image KeyCap(InputAction action, float height = 34) => KeyCap(action.Bindings[0].DisplayString, height);
+    public static Image KeyCap(InputAction action, float height = 34) =>
+        KeyCap(action.Bindings[0].DisplayString, height);
 
     public static Image KeyCap(string keyName, float height = 34)
     {
@@ -96,7 +110,8 @@ public static partial class Ui
     }
 
     /// <summary>Lets a key click the button.</summary>
-    public static Button Shortcut(this Button button, InputAction action) => button.With(new ButtonShortcut { reference = action });
+    public static Button Shortcut(this Button button, InputAction action) =>
+        button.With(new ButtonShortcut { reference = action });
 
     /// <summary>Starts the keyboard's focus here.</summary>
     public static T FocusedFirst<T>(this T widget)

@@ -26,7 +26,8 @@ public static partial class Ui
     /// <summary>A picture on a canvas, at its own size until it is given another.</summary>
     public static Image Picture(string path) => Picture(SpriteAt(path));
 
-    public static Image Picture(Sprite sprite) => Node(new Image { Sprite = sprite }).Named(sprite.Name).Sized(sprite.PixelSize);
+    public static Image Picture(Sprite sprite) =>
+        Node(new Image { Sprite = sprite }).Named(sprite.Name).Sized(sprite.PixelSize);
 
     /// <summary>A place for a picture that code fills in.</summary>
     public static Image Picture(float width, float height) => Node(new Image()).Sized(width, height);
@@ -42,7 +43,8 @@ public static partial class Ui
         Node(new StackLayout(Axis.Vertical) { Spacing = Gap }).Named("Column").Holding(children);
 
     public static GridLayout Grid(int columns, float cellWidth, float cellHeight, float spacing = Gap) =>
-        Node(new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Spacing = new Vector2(spacing) }).Named("Grid");
+        Node(new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Spacing = new Vector2(spacing) })
+            .Named("Grid");
 
     public static StackLayout Spaced(this StackLayout stack, float spacing)
     {

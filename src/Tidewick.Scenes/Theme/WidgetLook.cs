@@ -1,6 +1,9 @@
 namespace Tidewick.Scenes.Theme;
 
-/// <summary>Shows the state of the widget on its object: its face swells under the pointer, gives when pressed and fades when off.</summary>
+/// <summary>
+/// Shows the state of the widget on its object: its face swells under the pointer, gives when pressed and fades when
+/// off.
+/// </summary>
 public sealed class WidgetLook : Component
 {
     /// <summary>How fast the face follows; the distance left shrinks by e this many times a second.</summary>

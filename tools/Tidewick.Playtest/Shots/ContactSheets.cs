@@ -17,7 +17,8 @@ public static class ContactSheets
         .. Pictures("")
             .GroupBy(sprite => string.Join('-', sprite.Path.Split('/').SkipLast(1)).ToLowerInvariant())
             .Select(folder => Sheet($"sheet-{folder.Key}", () => Tiles([.. folder], Page.Y))),
-        Sheet("sheet-at-a-glance", () => Tiles([.. Pictures("Art/Dishes"), .. Pictures("Art/Ingredients"), .. Pictures("Art/Customers")], GlanceSize)),
+        Sheet("sheet-at-a-glance", () => Tiles(
+            [.. Pictures("Art/Dishes"), .. Pictures("Art/Ingredients"), .. Pictures("Art/Customers")], GlanceSize)),
         Sheet("sheet-lettering", LetteringProof.Build),
     ];
 
@@ -33,14 +34,17 @@ public static class ContactSheets
 
     private static SceneObject Tiles(Sprite[] sprites, float largestPicture)
     {
-        var columns = Enumerable.Range(1, sprites.Length).First(count => Math.Ceiling((float)sprites.Length / count) * Page.X / count <= Page.Y);
+        var columns = Enumerable.Range(1, sprites.Length)
+            .First(count => Math.Ceiling((float)sprites.Length / count) * Page.X / count <= Page.Y);
         var cell = Page.X / columns;
         var picture = Math.Min(largestPicture, cell - CaptionHeight - 4);
         var grid = Grid(columns, cell, cell, spacing: 0).Holding(sprites.Select(sprite =>
         {
             var caption = Text(cell - 4, fontSize: 15).Plain().Tinted(Palette.Paper);
             caption.Text = sprite.Name;
-            return Column(Picture(sprite).Sized(sprite.PixelSize * picture / Math.Max(sprite.PixelSize.X, sprite.PixelSize.Y)), caption).Spaced(2);
+            return Column(
+                Picture(sprite).Sized(sprite.PixelSize * picture / Math.Max(sprite.PixelSize.X, sprite.PixelSize.Y)),
+                caption).Spaced(2);
         }));
         return Canvas.Create("Contact sheet").With(new Wash { Color = Color.FromHex(0x3D6278) }).Holding(grid);
     }

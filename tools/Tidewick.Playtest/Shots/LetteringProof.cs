@@ -6,8 +6,9 @@ public static class LetteringProof
     private const float Width = 1800;
 
     private const string CardText =
-        "Every <u>Salmon Hosomaki</u> you serve gives <color=#A1A2FF>+1.250₲</color> and <color=#DE5353>×1.5</color> "
-        + "(was <s>×1.2</s>). Guests who wait longer than 30 seconds leave a smaller tip, but the kappa doesn’t mind; "
+        "Every <u>Salmon Hosomaki</u> you serve gives <color=#A1A2FF>+1.250₲</color> "
+        + "and <color=#DE5353>×1.5</color> (was <s>×1.2</s>). Guests who wait longer than 30 seconds "
+        + "leave a smaller tip, but the kappa doesn’t mind; "
         + "refill quickly, or win on <sprite=0> Chef to unlock “frozen” juice.";
 
     private const string ChineseCardText =

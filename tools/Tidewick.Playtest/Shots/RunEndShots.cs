@@ -5,7 +5,8 @@ public static class RunEndShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new("end-won", game => End<LoadGameWonState>(game, "DragonRoll", "ChirashiBowl", "SalmonSashimi", "Yakitori", "SalmonHosomaki", "KelpJuice")),
+        new("end-won", game => End<LoadGameWonState>(
+            game, "DragonRoll", "ChirashiBowl", "SalmonSashimi", "Yakitori", "SalmonHosomaki", "KelpJuice")),
         new("end-lost", game => End<LoadGameOverState>(game, "Poop", "RiceOnigiri", "IkuraMaki")),
         new("unlock-locked", game => Unlock(game, secondsIn: 1.5f)),
         new("unlock-turned", game => Unlock(game, secondsIn: 4)),
@@ -14,7 +15,8 @@ public static class RunEndShots
         {
             game.ToMainMenu();
             var saves = game.Machine.SaveGameManager;
-            saves.UnlockListOfProgressionAugments(saves.GetAllProgressionAugments().Where((_, index) => index % 3 == 0));
+            saves.UnlockListOfProgressionAugments(
+                saves.GetAllProgressionAugments().Where((_, index) => index % 3 == 0));
             new GenericSceneLoadHook { toLoad = SceneId.ProgressOverviewScene }.LoadGenericScene();
             game.RunFor(1);
         }),

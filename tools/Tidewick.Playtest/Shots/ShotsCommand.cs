@@ -9,11 +9,15 @@ public static class ShotsCommand
     public static int Run(CommandLine command)
     {
         var folder = Directory.CreateDirectory(command.Word(0, "DIR")).FullName;
-        var options = new DriverOptions { Screen = ParseSize(command.Text("size") ?? "1920x1080"), Locale = command.Text("locale") };
-        if (options.Locale is not null && KelpLantern.Definition.Content.Strings.Locales.All(locale => locale.Code != options.Locale))
+        var options =
+            new DriverOptions { Screen = ParseSize(command.Text("size") ?? "1920x1080"), Locale = command.Text("locale") };
+        if (options.Locale is not null
+            && KelpLantern.Definition.Content.Strings.Locales.All(locale => locale.Code != options.Locale))
             throw new UsageException($"There is no locale {options.Locale}.");
 
-        var shots = ShotList.All.Where(shot => shot.Name.StartsWith(command.Text("only") ?? "", StringComparison.Ordinal)).ToList();
+        var shots = ShotList.All
+            .Where(shot => shot.Name.StartsWith(command.Text("only") ?? "", StringComparison.Ordinal))
+            .ToList();
         return shots.AsParallel().Count(shot => !TryTake(shot, options, folder)) == 0 ? 0 : 1;
     }
 

@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>A screen, a loading step or a phase of play. Routines that it starts run on after it has been left.</summary>
+/// <summary>
+/// A screen, a loading step or a phase of play. Routines that it starts run on after it has been left.
+/// </summary>
 public abstract class GameState : State
 {
     /// <summary>Seconds of real time before the store is told of another activity.</summary>

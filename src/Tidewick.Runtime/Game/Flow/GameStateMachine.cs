@@ -13,7 +13,8 @@ public sealed class GameStateMachine : StateMachine
     /// <summary>Seconds of game time.</summary>
     private const float AchievementCheckInterval = 10;
 
-    private static readonly WorldLocal<OnNullCache<GameStateMachine>> Machine = new(() => new(Scene.Find<GameStateMachine>));
+    private static readonly WorldLocal<OnNullCache<GameStateMachine>> Machine =
+        new(() => new(Scene.Find<GameStateMachine>));
 
     public required BaseValues baseValues;
     public required ExperienceConfig experienceConfig;
@@ -185,7 +186,8 @@ public sealed class GameStateMachine : StateMachine
     }
 
     private void CheckAchievements() =>
-        AchievementHandler.CheckProgressAchievements(SaveGameManager.ActiveSave, SaveGameManager.GetAllUnlockedProgress());
+        AchievementHandler.CheckProgressAchievements(
+            SaveGameManager.ActiveSave, SaveGameManager.GetAllUnlockedProgress());
 
     private IEnumerable<Wait> LeaveEndScreen(bool playAgain)
     {

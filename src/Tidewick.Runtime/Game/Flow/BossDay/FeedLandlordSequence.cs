@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>The finale: the landlord is fed every rent of the run until he bursts, or starves if the last is short.</summary>
+/// <summary>
+/// The finale: the landlord is fed every rent of the run until he bursts, or starves if the last is short.
+/// </summary>
 public sealed class FeedLandlordSequence : RestaurantState
 {
     private const int PreferredSeat = 2;

@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>A state with the restaurant on screen. It saves the run every ten seconds and watches for achievements.</summary>
+/// <summary>
+/// A state with the restaurant on screen. It saves the run every ten seconds and watches for achievements.
+/// </summary>
 public abstract class RestaurantState : GameState
 {
     /// <summary>Seconds of real time.</summary>

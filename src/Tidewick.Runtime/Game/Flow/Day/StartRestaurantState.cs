@@ -13,7 +13,8 @@ public sealed class StartRestaurantState : RestaurantState
         // The end of the last run has faded the music out.
         AudioManager.TransitionToNormal();
         yield return StartUnloading(Scenes.Menu);
-        yield return Wait.For(new WaitForTask(StateMachine.SceneLoader.LoadScene(Scenes.Restaurant, setActive: true)).Wait());
+        yield return Wait.For(
+            new WaitForTask(StateMachine.SceneLoader.LoadScene(Scenes.Restaurant, setActive: true)).Wait());
         yield return StartUnloading(Scenes.ChooseSaveGame);
         Restaurant.SetInitialState(RunData.InitialState.restaurantSaveState);
         StateMachine.ChangeState<GameStateSelectionState>();

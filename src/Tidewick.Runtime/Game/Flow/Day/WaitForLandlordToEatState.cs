@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>The rent is on its way. Once the landlord has eaten it and left, the next day goes on or the boss comes.</summary>
+/// <summary>
+/// The rent is on its way. Once the landlord has eaten it and left, the next day goes on or the boss comes.
+/// </summary>
 public sealed class WaitForLandlordToEatState : ServingState
 {
     public override void OnUpdate()
@@ -20,7 +22,8 @@ public sealed class WaitForLandlordToEatState : ServingState
             MaybeSpawnCustomer(1);
 
         if (Restaurant.IsLandlordPresent())
-            ChangeIf<WaitForPrintingMoneyState>(Restaurant.GetLandlord()!.CustomerOrder.HasOpenItems() && !Restaurant.IsMoneyDishOnBelt());
+            ChangeIf<WaitForPrintingMoneyState>(
+                Restaurant.GetLandlord()!.CustomerOrder.HasOpenItems() && !Restaurant.IsMoneyDishOnBelt());
         else if (RunData.IsBossDue())
             StateMachine.ChangeState<StartBossBattleState>();
         else

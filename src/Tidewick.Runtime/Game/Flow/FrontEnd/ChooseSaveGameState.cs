@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>The player picks a save slot. The scene stays when the state is left, since the perks open over it.</summary>
+/// <summary>
+/// The player picks a save slot. The scene stays when the state is left, since the perks open over it.
+/// </summary>
 public sealed class ChooseSaveGameState : GameState
 {
     public override InputMap ActiveInputMap => InputMap.UI;

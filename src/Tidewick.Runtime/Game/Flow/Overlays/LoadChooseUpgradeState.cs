@@ -13,7 +13,8 @@ public sealed class LoadChooseUpgradeState : PendingUpgradeState
 
     public override void OnUpdate()
     {
-        LooseSoundEffect.CreateAndPlay(choseUpgradeSound.PickRandom(), pitch: 1, SoundVolume, loop: false, uiEffect: true);
+        LooseSoundEffect.CreateAndPlay(
+            choseUpgradeSound.PickRandom(), pitch: 1, SoundVolume, loop: false, uiEffect: true);
         if (RunData.HasAugmentsLeftToChoose())
         {
             AudioManager.TransitionToNoSoundEffects();

@@ -5,7 +5,9 @@ public abstract class PendingUpgradeState : RestaurantState
 {
     protected override float TimeScale => 0;
 
-    /// <summary>Saves the run as it was just before the level-up, so that the choice comes again after a reload.</summary>
+    /// <summary>
+    /// Saves the run as it was just before the level-up, so that the choice comes again after a reload.
+    /// </summary>
     protected override RunState PrepareSave(RunState run)
     {
         run.experienceState.xp += RunData.Exp.NextLevelHurdle;

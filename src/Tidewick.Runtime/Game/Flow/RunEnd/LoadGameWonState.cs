@@ -10,7 +10,8 @@ public sealed class LoadGameWonState : RunEndState
         var progress = SaveGameManager.ActiveSave.progress;
         progress.winCount++;
         progress.wonWithGrill |= RunData.Recipe.HasGrillRecipe();
-        progress.wonWithDishStat = [.. progress.wonWithDishStat.Union(RunData.Recipe.GetAllRecipes().Select(dish => dish.GetId()))];
+        progress.wonWithDishStat =
+            [.. progress.wonWithDishStat.Union(RunData.Recipe.GetAllRecipes().Select(dish => dish.GetId()))];
         progress.wonWithDifficulties = [.. progress.wonWithDifficulties.Union([RunData.Difficulty])];
 
         _ = LeaderBoard.Instance.AddNewEntry((float)RunData.GetRevenue(), RunData.Difficulty);

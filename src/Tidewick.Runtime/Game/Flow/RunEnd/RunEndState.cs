@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Game.Control;
 
-/// <summary>What winning and losing share: the run goes into the meta save, and the restaurant makes way for an end screen.</summary>
+/// <summary>
+/// What winning and losing share: the run goes into the meta save, and the restaurant makes way for an end screen.
+/// </summary>
 public abstract class RunEndState : RestaurantState
 {
     // A run that has been counted must not be saved for another ending.

@@ -20,7 +20,9 @@ public sealed class TutorialInterface : Component, IPointerDownHandler
     public required SceneObject background;
     public required SceneObject closeHint;
 
-    /// <summary>Is laid over the anchor's rectangle. Unless there is a task, it takes clicks as the bubble does.</summary>
+    /// <summary>
+    /// Is laid over the anchor's rectangle. Unless there is a task, it takes clicks as the bubble does.
+    /// </summary>
     public required SceneObject spotlight;
 
     /// <summary>Pixels above and below the text.</summary>

@@ -19,6 +19,7 @@ public sealed class GameFinishedRecipeUI : Component
         titleLabel.Text = stats.Dish.GetDishName();
         recipeIcon.Sprite = stats.Dish.GetDishSprite(null);
         countLabel.Text = stats.CountOfDishSold.ToString(CultureInfo.InvariantCulture);
-        highestPriceLabel.Text = stats.HighestPricePaid.ToString("0", CultureInfo.InvariantCulture) + TMPFormat.CurrencySign;
+        highestPriceLabel.Text =
+            stats.HighestPricePaid.ToString("0", CultureInfo.InvariantCulture) + TMPFormat.CurrencySign;
     }
 }

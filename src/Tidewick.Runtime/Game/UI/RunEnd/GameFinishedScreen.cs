@@ -19,7 +19,8 @@ public sealed class GameFinishedScreen : Component
         var run = RunData.Inst;
         revenueLabel.Text = TMPFormat.FormatMoneyValue(run.GetRevenue());
         highestRentPaidLabel.Text = TMPFormat.FormatMoneyValue(run.GetLastRentPayment());
-        customersServedLabel.Text = run.RunStatistics[RunStatType.CustomerServedCount].value.ToString(CultureInfo.InvariantCulture);
+        customersServedLabel.Text =
+            run.RunStatistics[RunStatType.CustomerServedCount].value.ToString(CultureInfo.InvariantCulture);
         difficultyLabel.Sprite = ResourcesLoader.LoadDifficultyImage(run.Difficulty);
 
         recipesParent.DestroyAllChildren();

@@ -54,19 +54,22 @@ public sealed class ShowProgressUi : Component
                 card.Owner.SetActive(true);
                 card.Setup(augment, showAsUnlocked: false);
             })
-            .Stitch(CommonTweenAnimations.AnimateAppear(card.Owner, lowerAnimationAnchor.Position, FlightTime, EasingFunctions.EaseOutBack))
+            .Stitch(CommonTweenAnimations.AnimateAppear(
+                card.Owner, lowerAnimationAnchor.Position, FlightTime, EasingFunctions.EaseOutBack))
             .Wait(ReadingTime)
             .Scale(card.Owner, new Vector2(FlipScale), 0.2f, EasingFunctions.EaseOutCirc)
             .Do(() =>
             {
                 card.Setup(augment, showAsUnlocked: true);
-                LooseSoundEffect.CreateAndPlay(choseUpgradeSound.PickRandom(), pitch: 1, SoundVolume, loop: false, uiEffect: true);
+                LooseSoundEffect.CreateAndPlay(
+                    choseUpgradeSound.PickRandom(), pitch: 1, SoundVolume, loop: false, uiEffect: true);
             })
             .Scale(card.Owner, Vector2.One, 0.5f, EasingFunctions.EaseOutBack);
 
         return isLast
             ? sequence
             : sequence.Wait(ReadingTime)
-                .Stitch(CommonTweenAnimations.AnimateDisappear(card.Owner, upperAnimationAnchor.Position, FlightTime, EasingFunctions.EaseInBack));
+                .Stitch(CommonTweenAnimations.AnimateDisappear(
+                    card.Owner, upperAnimationAnchor.Position, FlightTime, EasingFunctions.EaseInBack));
     }
 }
