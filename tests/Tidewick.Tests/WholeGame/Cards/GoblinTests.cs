@@ -123,27 +123,41 @@ public sealed class GoblinTests
     public void The_bulk_shredder_locks_the_last_dish_to_order_until_another_is_unticked()
     {
         using var game = TestGame.InRestaurant();
-        game.Give("Recipe_TunaNigiri", "Recipe_KelpJuice");
+        foreach (var dish in new[] { "TunaNigiri", "SalmonHosomaki", "KelpJuice" })
+            game.Run.AddAugment(BlueRecipe(dish));
         var goblin = game.Seat("TrashGoblin");
         game.Machine.ChangeState<TrashCanGoblinState>();
-        var cards = Scene.Spawn(GoblinScenes.BulkShredder(goblin, game.Machine.RevertToLastState));
+        var screen = Scene.Spawn(GoblinScenes.BulkShredder(goblin, game.Machine.RevertToLastState));
         game.RunFor(0.5f);
-        var (tuna, onigiri) = (Card("Recipe_TunaNigiri"), Card("Recipe_RiceOnigiri"));
+        var cards = screen.FindAllBelow<Selectable>();
+        var (tuna, salmon, juice) = (cards[0], cards[1], cards[2]);
 
         game.Click(tuna);
         game.Step();
-        game.Click(onigiri);
-        Assert.Equal((true, false), (tuna.Selected, onigiri.Selected));
-        Assert.True(onigiri.interactionCover!.IsActive);
-        Assert.True(Card("Recipe_KelpJuice").Button.Interactable);
+        Assert.True(tuna.Selected);
+        Assert.Equal([salmon], cards.Where(card => !card.Button.Interactable));
+        Assert.Equal([salmon], cards.Where(card => card.interactionCover!.IsActive));
 
         game.Click(tuna);
         game.Step();
-        game.Click(onigiri);
-        Assert.Equal((false, true), (tuna.Selected, onigiri.Selected));
+        game.Click(salmon);
+        game.Click(juice);
+        Assert.Equal([salmon, juice], cards.Where(card => card.Selected));
+    }
 
-        Selectable Card(string id) =>
-            cards.FindAllBelow<Selectable>().Single(card => card.Owner.Require<AugmentUI>().Augment!.GetId() == id);
+    /// <summary>The game's own recipe cards are pink, a group that the bulk shredder does not list.</summary>
+    private static InGameAugment BlueRecipe(string dish)
+    {
+        var pink = (InGameAugment)ResourcesLoader.LoadAugmentFromName($"Recipe_{dish}")!;
+        return new InGameAugment
+        {
+            Name = dish,
+            augmentGroup = AugmentGroup.Blue,
+            title = pink.title,
+            description = pink.description,
+            iconReference = pink.iconReference,
+            Components = pink.Components,
+        };
     }
 
     private static TestGame Visit(string goblin, int money, params string[] owning)
