@@ -9,8 +9,11 @@ public static class ShotsCommand
     public static int Run(CommandLine command)
     {
         var folder = Directory.CreateDirectory(command.Word(0, "DIR")).FullName;
-        var options =
-            new DriverOptions { Screen = ParseSize(command.Text("size") ?? "1920x1080"), Locale = command.Text("locale") };
+        var options = new DriverOptions
+        {
+            Screen = ParseSize(command.Text("size") ?? "1920x1080"),
+            Locale = command.Text("locale"),
+        };
         if (options.Locale is not null
             && KelpLantern.Definition.Content.Strings.Locales.All(locale => locale.Code != options.Locale))
             throw new UsageException($"There is no locale {options.Locale}.");

@@ -14,6 +14,9 @@ public abstract class RestaurantState : GameState
 
     protected static Restaurant Restaurant => Scene.Require<Restaurant>();
 
+    protected static bool IsRentOwed =>
+        Restaurant.GetLandlord()?.CustomerOrder.HasOpenItems() == true && !Restaurant.IsMoneyDishOnBelt();
+
     /// <summary>False where the run, as it stands, could not be taken up again.</summary>
     protected virtual bool CanSaveRun => true;
 

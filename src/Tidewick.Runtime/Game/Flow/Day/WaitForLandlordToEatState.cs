@@ -22,8 +22,7 @@ public sealed class WaitForLandlordToEatState : ServingState
             MaybeSpawnCustomer(1);
 
         if (Restaurant.IsLandlordPresent())
-            ChangeIf<WaitForPrintingMoneyState>(
-                Restaurant.GetLandlord()!.CustomerOrder.HasOpenItems() && !Restaurant.IsMoneyDishOnBelt());
+            ChangeIf<WaitForPrintingMoneyState>(IsRentOwed);
         else if (RunData.IsBossDue())
             StateMachine.ChangeState<StartBossBattleState>();
         else

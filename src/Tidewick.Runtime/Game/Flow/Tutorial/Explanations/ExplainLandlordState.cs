@@ -5,9 +5,6 @@ namespace Tidewick.Runtime.Game.Control;
 /// <summary>Introduces the landlord and has the player pay the rent, which this once is sure to be there.</summary>
 public sealed class ExplainLandlordState : ExplanationState
 {
-    private static bool IsRentOwed =>
-        Restaurant.GetLandlord()?.CustomerOrder.HasOpenItems() == true && !Restaurant.IsMoneyDishOnBelt();
-
     public override PiggyCommand GetPiggyCommand() => ShowPiggyUnlessPaid();
 
     public override void OnUpdate()
