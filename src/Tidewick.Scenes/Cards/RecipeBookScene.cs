@@ -107,8 +107,8 @@ public static class RecipeBookScene
             augmentCountLabel = Text(70, SmallText).Tinted(Palette.FadedInk).At(175, TitleY),
             basePriceLabel = Text(120).AlignedRight().At(275, TitleY),
             ingredientParent = Row().Spaced(0).Within(564, 56, alignX: 0).At(58, -12).Owner,
-            twitchInfo = Picture("UI/Bar_Fill").Tinted(Palette.Purple).Sized(126, 34).At(-288, -46)
-                .Holding(Text(116, SmallText).Outlined()).Owner,
+            twitchInfo = Picture("UI/Bar_Fill").Tinted(Palette.Purple).Sized(116, 34).At(-293, -46)
+                .Holding(Text(112, SmallText).Outlined()).Owner,
             ingredientTemplate = Ingredient,
             lastStepTemplate = LastStep,
         };
