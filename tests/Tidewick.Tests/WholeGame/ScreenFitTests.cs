@@ -31,5 +31,6 @@ public sealed class ScreenFitTests
         }
     }
 
-    private static void AssertNone(IEnumerable<string> misfits) => Assert.False(misfits.Any(), string.Join('\n', misfits));
+    private static void AssertNone(IEnumerable<string> misfits) =>
+        Assert.False(misfits.Any(), string.Join('\n', misfits));
 }
