@@ -1,6 +1,7 @@
 using Tidewick.Playtest;
 using Tidewick.Playtest.Bench;
 using Tidewick.Playtest.Bot.Runs;
+using Tidewick.Playtest.Damage;
 using Tidewick.Playtest.Monkey;
 using Tidewick.Playtest.Shots;
 
@@ -12,6 +13,7 @@ const string Usage = """
       shots DIR [--size WxH] [--locale CODE] [--only PREFIX]
       monkey --minutes N [--seed S] [--threads N] [--trace FILE]
       bench [--window]
+      damage --ways N [--threads N]
     """;
 
 try
@@ -23,6 +25,7 @@ try
         "shots" => ShotsCommand.Run(command),
         "monkey" => MonkeyCommand.Run(command),
         "bench" => BenchCommand.Run(command),
+        "damage" => DamageCommand.Run(command),
         _ => throw new UsageException("Name what to do."),
     };
 }

@@ -140,10 +140,16 @@ public sealed class RunningGame : IDisposable
         return _process.ExitCode;
     }
 
-    public void Dispose()
+    /// <summary>Ends the game at once, with no chance to finish anything.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
         _folder.Dispose();
     }

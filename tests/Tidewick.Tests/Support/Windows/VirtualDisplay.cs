@@ -32,15 +32,19 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Do(params object[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Name },
-        })!;
+        using var tool = Start(arguments);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
     }
+
+    /// <summary>Starts xdotool on this display, and lets it run.</summary>
+    public Process Start(params object[] arguments) =>
+        Process.Start(new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
 
     /// <summary>What the top left of the screen shows now.</summary>
     public SKBitmap Capture(Resolution size)
