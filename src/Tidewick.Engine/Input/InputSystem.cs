@@ -42,7 +42,9 @@ public sealed class InputSystem
     {
         _pressedThisFrame.Clear();
         Events.BeginFrame();
-        while (_events.TryDequeue(out var input))
+
+        // Input waits for a change of scenes, or the second half of a double click would work a screen that is leaving.
+        while (!World.Current.Scenes.IsChanging && _events.TryDequeue(out var input))
         {
             if (UpdateDevices(input))
                 Dispatch(input);

@@ -16,6 +16,8 @@ public sealed class SceneManager(GameDefinition game)
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
+    internal bool IsChanging => _requests.Count > 0;
+
     internal SceneObject Root { get; } = SceneObject.CreateWorldRoot();
 
     internal SceneObject SpawnParent => Active?.Root ?? Root;
