@@ -88,9 +88,6 @@ public partial class GameDriver
     /// <summary>Seats a guest with an order, and waits until the guest has sat down.</summary>
     public Guest Seat(string kind = "Miner", int seat = 1, params string[] ordering)
     {
-        if (Content.TryLoad<CustomerConfig>($"Customers/Unlockable/{kind}") is { } invited)
-            GiveEffect(new CustomerUpgradeDelta { toUnlockCustomer = invited });
-
         var record = new CustomerSaveState
         {
             customerName = kind,

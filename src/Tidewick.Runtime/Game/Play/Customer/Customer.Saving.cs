@@ -6,7 +6,7 @@ namespace Tidewick.Runtime.Game.Play.Customer;
 public sealed partial class Customer
 {
     /// <summary>Builds a new guest or a saved one. Dishes and cards that no longer exist are left out.</summary>
-    /// <exception cref="InvalidDataException">The record names no kind that can come today.</exception>
+    /// <exception cref="InvalidDataException">The record names no kind of guest.</exception>
     public void Setup(CustomerSaveState record)
     {
         DisableAllOrderObjects();

@@ -94,7 +94,11 @@ public sealed class CustomerValues(RunData runData, AugmentExpander expander)
     public CustomerConfig[] GetUnlockedCustomers() =>
         [.. GetCustomerConfigs().Where(kind => kind.IsBossCustomer() == Run.IsBossActive() || kind.IsLandlord())];
 
-    /// <summary>The first kind whose id is part of the name, which is why no id may contain another.</summary>
-    public CustomerConfig? GetCustomerConfigByName(string name) =>
-        Array.Find(GetUnlockedCustomers(), kind => name.Contains(kind.GetId(), StringComparison.Ordinal));
+    /// <summary>
+    /// The first kind whose id is part of the name, which is why no id may contain another. It need not be one that
+    /// may come today: a guest stays seated when the boss day begins, or the invitation is shredded.
+    /// </summary>
+    public CustomerConfig? GetCustomerConfigByName(string name) => GetStartingCustomers()
+        .Concat(Content.LoadAll<CustomerConfig>("Customers/Unlockable"))
+        .FirstOrDefault(kind => name.Contains(kind.GetId(), StringComparison.Ordinal));
 }
