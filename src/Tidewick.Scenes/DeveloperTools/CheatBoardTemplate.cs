@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.DeveloperTools;
 
-/// <summary>The cheat board. It lies over the kitchen, so that the guests and the belts stay in sight.</summary>
+/// <summary>The cheat board. It lies over the kitchen, so that the guests and the HUD stay in sight.</summary>
 public static class CheatBoardTemplate
 {
     private const float Width = 440;

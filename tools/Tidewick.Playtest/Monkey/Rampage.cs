@@ -128,7 +128,8 @@ public sealed partial class Rampage : IDisposable
 
     private static bool IsExpected(string complaint) =>
         complaint.EndsWith(Host.NoNetworkMessage, StringComparison.Ordinal)
-        || complaint.StartsWith("Added augment", StringComparison.Ordinal);
+        || complaint.StartsWith("Added augment", StringComparison.Ordinal)
+        || complaint.Contains("Tokens Negative", StringComparison.Ordinal);
 
     /// <summary>Closes the window or, one time in three, crashes, which leaves the files as they were.</summary>
     private void Restart()

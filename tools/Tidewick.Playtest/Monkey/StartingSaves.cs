@@ -40,11 +40,12 @@ public sealed class StartingSaves(GameDriver game, Random random)
         machine.SetFreshRunState();
         var fresh = machine.activeRunState!;
         var rents = machine.baseValues.ActiveDifficulty(fresh.difficulty).rents;
-        var rentsPaid = random.OneIn(2) ? rents.Length - 2 : random.Next(rents.Length - 1);
+        var rentsPaid = random.Pick([random.Next(rents.Length - 1), rents.Length - 2, rents.Length - 1]);
+        fresh.isBossActive = rentsPaid == rents.Length - 1;
         fresh.progressState.rentsPaid = rentsPaid;
         fresh.progressState.money = random.Pick([0, rents[rentsPaid], rents.Sum(), rents.Sum() * 2]);
-        fresh.dayTime *= random.NextSingle();
-        fresh.totalPlayTime = rentsPaid * machine.baseValues.ActiveDifficulty(fresh.difficulty).baseDayTimeInSeconds;
+        fresh.totalPlayTime = rentsPaid * fresh.dayTime;
+        fresh.dayTime *= random.Pick([0.03f, 0.1f, random.NextSingle()]);
         fresh.restaurantRating = random.NextSingle();
 
         run.LoadRunState(fresh, machine.baseValues, machine.experienceConfig);
