@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Playtest.Monkey;
@@ -8,8 +9,8 @@ public sealed class Hands(InputSystem input, Random random, bool cheats = false)
     private const float PressesPerSecond = 7;
     private const int Fingers = 3;
 
-    /// <summary>Would keep the game busy for minutes.</summary>
-    private const string Exporter = "Cheats_Export";
+    /// <summary>Pressed over and over, these would keep the game busy for hours.</summary>
+    private static readonly string[] SlowCheats = ["Cheats_Export", "Cheats_Onigiri"];
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
@@ -78,9 +79,15 @@ public sealed class Hands(InputSystem input, Random random, bool cheats = false)
         _plan.Clear();
         _releases.ForEach(input.Push);
         _releases.Clear();
-        if (cheats && random.OneIn(4))
-            input.Tap(Key.LeftShift, Key.LeftAlt, Key.Z);
-        Scene.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == Exporter)?.Enabled = false;
+        if (cheats && (Scene.Find<InputDebugger>() is not null || random.OneIn(8)))
+            ToggleCheatBoard();
+    }
+
+    private void ToggleCheatBoard()
+    {
+        Scene.Require<CheatBoardOpener>().Toggle();
+        foreach (var button in Scene.FindAll<Button>().Where(button => SlowCheats.Contains(button.Owner.Name)))
+            button.Enabled = false;
     }
 
     private void Press()
