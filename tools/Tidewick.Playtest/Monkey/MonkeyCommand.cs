@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Tidewick.Playtest.Monkey;
@@ -25,8 +26,9 @@ public static class MonkeyCommand
             .OrderBy(findings => findings.Seed)
             .ToList();
 
+        // The default encoding throws at half a surrogate pair, which the monkey types.
         if (command.Text("trace") is { } file)
-            File.WriteAllLines(file, all.SelectMany(findings => findings.Trace));
+            File.WriteAllLines(file, all.SelectMany(findings => findings.Trace), Encoding.UTF8);
         Summarize(all);
         return all.All(findings => findings is { Errors: [], DeadEnd: null }) ? 0 : 1;
     }
