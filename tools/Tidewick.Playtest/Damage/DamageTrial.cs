@@ -71,7 +71,7 @@ public static class DamageTrial
     private static void Continue(GameDriver game, Random random)
     {
         game.Click("Slots_Start");
-        game.RunUntil<GameStateSelectionState>(within: 5);
+        game.RunUntil(() => Scene.Find<Restaurant>() is not null, within: 5);
         Play(game, random, SecondsOfPlay);
     }
 
