@@ -38,7 +38,7 @@ public static class DamageTrial
         {
             LookAround(game);
             var after = DataFiles.Read(game.Host.PersistentDataPath);
-            if (Files.FirstOrDefault(other => other != file && !after[other].SequenceEqual(sound[other])) is { } touched)
+            if (Bystanders(file).FirstOrDefault(other => !after[other].SequenceEqual(sound[other])) is { } touched)
                 return $"{touched} has changed.";
 
             var isOffered = new RunStateManager().GetRunState(0) is not null;
@@ -54,6 +54,10 @@ public static class DamageTrial
 
         return game.Host.Errors.FirstOrDefault(IsUnexpected);
     }
+
+    /// <summary>The files that must stay as they were. The leaderboard follows the player's name and id.</summary>
+    private static IEnumerable<string> Bystanders(string file) =>
+        Files.Except(file is DataFiles.Services or DataFiles.Profile ? [file, DataFiles.Leaderboard] : [file]);
 
     /// <summary>The game is meant to complain of the damage, but not to stumble over it.</summary>
     private static bool IsUnexpected(string error) =>
