@@ -16,7 +16,8 @@ public sealed class CommandLine(string[] words)
     public bool Has(string option) => words.Contains($"--{option}");
 
     public string? Text(string option) => Has(option)
-        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1) ?? throw new UsageException($"--{option} needs a value.")
+        ? words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1)
+            ?? throw new UsageException($"--{option} needs a value.")
         : null;
 
     public int? Number(string option) => Text(option) switch

@@ -101,7 +101,8 @@ internal sealed class AssetReader(ContentLibrary library, string file)
         { IsArray: true } => ReadArray(json, type.GetElementType()!, place),
         _ when type == typeof(ImmutableArray<AssetComponent>) =>
             ImmutableArray.Create((AssetComponent[])ReadArray(json, typeof(AssetComponent), place)),
-        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(Dictionary<,>) => ReadMap(json, type, place),
+        { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(Dictionary<,>) =>
+            ReadMap(json, type, place),
         _ when json.ValueKind == JsonValueKind.String => ReadReference(Text(json), type, place),
         _ => ReadObject(json, type, place),
     };

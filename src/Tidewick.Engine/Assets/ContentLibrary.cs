@@ -7,7 +7,8 @@ namespace Tidewick.Engine.Assets;
 
 /// <summary>
 /// The assets of a content folder, by resource path: the path below the folder without the extension. The same path
-/// always gives the same object. Only files listed at the start are ever opened, so an id from a save is safe to ask for.
+/// always gives the same object. Only files listed at the start are ever opened, so an id from a save is safe to
+/// ask for.
 /// </summary>
 public sealed class ContentLibrary
 {
@@ -26,8 +27,11 @@ public sealed class ContentLibrary
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(folder, file).Replace('\\', '/');
-            if (Path.GetExtension(file) is ".json" or ".svg" && !relative.StartsWith("Strings/", StringComparison.Ordinal))
+            if (Path.GetExtension(file) is ".json" or ".svg"
+                && !relative.StartsWith("Strings/", StringComparison.Ordinal))
+            {
                 _files.Add(Path.ChangeExtension(relative, null), relative);
+            }
         }
 
         _types = new(() => assemblies.Append(typeof(Asset).Assembly).Distinct()

@@ -27,7 +27,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>A PNG of what a camera sees now, at the size of the screen; with none given, of the screen itself.</summary>
+    /// <summary>
+    /// A PNG of what a camera sees now, at the size of the screen; with none given, of the screen itself.
+    /// </summary>
     public byte[] CapturePng(Camera? camera = null)
     {
         var screen = Host.Current.Screen;

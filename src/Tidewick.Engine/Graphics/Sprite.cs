@@ -34,7 +34,9 @@ public sealed class Sprite : Asset
     /// <summary>In pixels at 1080p.</summary>
     public Vector2 PixelSize { get; }
 
-    /// <summary>The rim, in pixels, that keeps its shape when the picture is stretched; the root's "data-slice".</summary>
+    /// <summary>
+    /// The rim, in pixels, that keeps its shape when the picture is stretched; the root's "data-slice".
+    /// </summary>
     public Insets? Border { get; }
 
     /// <summary>Parses the drawing now, so that showing it later is quick. May be called from any thread.</summary>

@@ -19,7 +19,12 @@ internal sealed class SpritePainter(RasterCache rasters) : IDisposable
     private readonly SKPaint _paint = new() { IsAntialias = false };
 
     /// <summary>Stretches the sprite over a rectangle of the canvas.</summary>
-    public void Draw(in DrawContext context, Sprite sprite, SKRect target, Color tint, SpriteLook look = SpriteLook.Normal)
+    public void Draw(
+        in DrawContext context,
+        Sprite sprite,
+        SKRect target,
+        Color tint,
+        SpriteLook look = SpriteLook.Normal)
     {
         if (rasters.Get(sprite, ScaleFor(context, sprite, target)) is { } raster)
             context.Canvas.DrawImage(raster.Image, raster.PlaceIn(target), Smooth, Paint(tint, look));
@@ -54,7 +59,8 @@ internal sealed class SpritePainter(RasterCache rasters) : IDisposable
         var unit = new Vector2(rimScale) / texels;
         context.Canvas.Save();
         context.Canvas.Scale(unit.X, unit.Y);
-        var scaled = new SKRect(target.Left / unit.X, target.Top / unit.Y, target.Right / unit.X, target.Bottom / unit.Y);
+        var scaled =
+            new SKRect(target.Left / unit.X, target.Top / unit.Y, target.Right / unit.X, target.Bottom / unit.Y);
         context.Canvas.DrawImageNinePatch(image, middle, scaled, SKFilterMode.Linear, Paint(tint, SpriteLook.Normal));
         context.Canvas.Restore();
     }

@@ -12,7 +12,11 @@ public static class Listeners
     public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second) =>
         Raise(listeners, static (listener, pair) => listener(pair.first, pair.second), (first, second), null);
 
-    private static void Raise<TListener, T>(TListener? listeners, Action<TListener, T> call, T value, SceneObject? source)
+    private static void Raise<TListener, T>(
+        TListener? listeners,
+        Action<TListener, T> call,
+        T value,
+        SceneObject? source)
         where TListener : Delegate
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))

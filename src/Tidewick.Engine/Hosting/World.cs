@@ -49,7 +49,9 @@ public sealed class World : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
-    /// <summary>Raised when the player closes the window or the game asks to quit, while all scenes still stand.</summary>
+    /// <summary>
+    /// Raised when the player closes the window or the game asks to quit, while all scenes still stand.
+    /// </summary>
     public event Action? Quitting;
 
     /// <summary>Runs one frame, and draws it if there is a canvas.</summary>

@@ -12,7 +12,8 @@ public sealed class StringTables
 
     internal StringTables(string folder)
     {
-        Locales = [.. ReadFile(Path.Combine(folder, "Locales.json")).Select(entry => new Locale(entry.Key, entry.Value))];
+        Locales =
+            [.. ReadFile(Path.Combine(folder, "Locales.json")).Select(entry => new Locale(entry.Key, entry.Value))];
         _tables = Locales.ToDictionary(
             locale => locale,
             locale => new Lazy<Dictionary<string, string>>(() => ReadFolder(Path.Combine(folder, locale.Code))));
@@ -45,7 +46,8 @@ public sealed class StringTables
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file), AssetReader.Options);
-            return [.. document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? ""))];
+            var entries = document.RootElement.EnumerateObject();
+            return [.. entries.Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? ""))];
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException)
         {

@@ -42,7 +42,9 @@ public abstract class Component : ISceneNode
 
     internal bool IsListedForFrames { get; set; }
 
-    /// <summary>Runs the routine at once up to its first wait. It ends when this component stops being active.</summary>
+    /// <summary>
+    /// Runs the routine at once up to its first wait. It ends when this component stops being active.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> routine) => World.Current.Routines.Start(this, routine);
 
     /// <summary>Removes this component alone, after the frame's updates.</summary>
@@ -50,7 +52,9 @@ public abstract class Component : ISceneNode
 
     public override string ToString() => $"{GetType().Name} on {_owner?.Path}";
 
-    /// <summary>Runs once, when the object is first active; every component of a new tree is created before any is enabled.</summary>
+    /// <summary>
+    /// Runs once, when the object is first active; every component of a new tree is created before any is enabled.
+    /// </summary>
     protected virtual void OnCreated()
     {
     }

@@ -47,7 +47,9 @@ public sealed partial class SceneObject
         where T : class =>
         FindBelow<T>(includeInactive) ?? throw new InvalidOperationException($"{Path} holds no {typeof(T).Name}.");
 
-    /// <summary>Every such component on this object and below it, in hierarchy order. Cheap to ask every frame.</summary>
+    /// <summary>
+    /// Every such component on this object and below it, in hierarchy order. Cheap to ask every frame.
+    /// </summary>
     public ImmutableArray<T> FindAllBelow<T>(bool includeInactive = false)
         where T : class
     {

@@ -12,10 +12,14 @@ public sealed partial class SceneObject
     /// <summary>The rectangle that images, labels, masks, hit areas and layouts fill, in local units.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>Where the origin lies within <see cref="Bounds"/>: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>
+    /// Where the origin lies within <see cref="Bounds"/>: (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>Added to the parents' orders. Higher is drawn later and pressed first; a tie goes by hierarchy order.</summary>
+    /// <summary>
+    /// Added to the parents' orders. Higher is drawn later and pressed first; a tie goes by hierarchy order.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     public Rect Bounds => new(-Size * Pivot, Size);

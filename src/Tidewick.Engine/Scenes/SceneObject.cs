@@ -30,7 +30,9 @@ public sealed partial class SceneObject(string name) : ISceneNode
     /// <summary>False once destruction has taken effect.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>True from the call of <see cref="Destroy"/> on, while the object may still stand for this frame.</summary>
+    /// <summary>
+    /// True from the call of <see cref="Destroy"/> on, while the object may still stand for this frame.
+    /// </summary>
     public bool IsDestroyRequested { get; private set; }
 
     public string Path => Parent is { _isWorldRoot: false } ? $"{Parent.Path}/{Name}" : Name;

@@ -1,6 +1,8 @@
 namespace Tidewick.Engine.Scenes;
 
-/// <summary>The game's object templates, by resource path. Each call builds a fresh tree that is in no scene yet.</summary>
+/// <summary>
+/// The game's object templates, by resource path. Each call builds a fresh tree that is in no scene yet.
+/// </summary>
 public static class Templates
 {
     public static SceneObject Build(string path) =>

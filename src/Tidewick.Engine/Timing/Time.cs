@@ -1,6 +1,8 @@
 namespace Tidewick.Engine.Timing;
 
-/// <summary>The current world's time, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
+/// <summary>
+/// The current world's time, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.
+/// </summary>
 public static class Time
 {
     public static float Scale

@@ -6,7 +6,9 @@ namespace Tidewick.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component, ILayout
 {
-    /// <summary>Whether the canvas spans the camera's view; otherwise it is a small one that sits in the world.</summary>
+    /// <summary>
+    /// Whether the canvas spans the camera's view; otherwise it is a small one that sits in the world.
+    /// </summary>
     public bool FillsScreen { get; init; } = true;
 
     /// <summary>The camera whose view is filled; none means the main one.</summary>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tidewick.Runtime.Util;
 
-/// <summary>Writes whole text files so that neither a crash nor a full disk leaves the player without a readable one.</summary>
+/// <summary>
+/// Writes whole text files so that neither a crash nor a full disk leaves the player without a readable one.
+/// </summary>
 public static class SafeFileAccess
 {
     public const string TemporarySuffix = ".tmp";

@@ -60,12 +60,14 @@ public sealed class CheatBoardTests
     {
         using var game = new TestGame(new() { Screen = new(96, 96) });
         game.ToMainMenu();
-        var exporter = Scene.Spawn(Tidewick.Scenes.DeveloperTools.CardStudio.Build().Owner).Require<AugmentPictureExporter>();
+        var exporter =
+            Scene.Spawn(Tidewick.Scenes.DeveloperTools.CardStudio.Build().Owner).Require<AugmentPictureExporter>();
 
         exporter.Export();
         game.RunUntil(() => !exporter.IsExporting);
 
-        var files = Directory.GetFiles($"{game.Host.ApplicationDataPath}/../Screenshots", "*.png", SearchOption.AllDirectories);
+        var files =
+            Directory.GetFiles($"{game.Host.ApplicationDataPath}/../Screenshots", "*.png", SearchOption.AllDirectories);
         Assert.Equal(AugmentLoader.GetAllAugments().Count * Strings.AvailableLocales.Count, files.Length);
         using var picture = SkiaSharp.SKBitmap.Decode(files[0]);
         Assert.Equal((0, 255), (picture.GetPixel(0, 0).Alpha, picture.GetPixel(48, 48).Alpha));

@@ -2,7 +2,9 @@ using Tidewick.Playtest.Monkey;
 
 namespace Tidewick.Playtest.Damage;
 
-/// <summary>Starts the game on a well-used data folder in which one file is spoiled, and sees whether it copes.</summary>
+/// <summary>
+/// Starts the game on a well-used data folder in which one file is spoiled, and sees whether it copes.
+/// </summary>
 public static class DamageTrial
 {
     private const float SecondsOfPlay = 8;
@@ -92,7 +94,8 @@ public static class DamageTrial
     /// <summary>A won run for the store's files, and then a run under way with something on every station.</summary>
     private static DataFiles PlayForFiles()
     {
-        using var game = new GameDriver(new DriverOptions { HasNetwork = false, PrepareData = DataFiles.NameEveryService });
+        var options = new DriverOptions { HasNetwork = false, PrepareData = DataFiles.NameEveryService };
+        using var game = new GameDriver(options);
         game.StartRun();
         game.Machine.ChangeState<LoadGameWonState>();
         game.RunUntil<GameDoneState>();

@@ -10,7 +10,10 @@ public sealed class Vandal(Random random)
     private static readonly string[] WrongTypes = ["null", "true", "\"kelp\"", "\"\"", "[]", "[null]", "{}", "0.5"];
 
     private static readonly string[] WildNumbers =
-        ["-1", "0", "5", "99", "-2147483648", "2147483647", "4294967296", "1e9", "1e-30", "3e38", "-3e38", "1e308", "1e999"];
+    [
+        "-1", "0", "5", "99", "-2147483648", "2147483647", "4294967296",
+        "1e9", "1e-30", "3e38", "-3e38", "1e308", "1e999",
+    ];
 
     public byte[] Spoil(byte[] content) => random.Next(8) switch
     {

@@ -69,7 +69,7 @@ public partial class GameDriver
     public void Give(params string[] cards)
     {
         foreach (var id in cards)
-            Run.AddAugment(ResourcesLoader.LoadAugmentFromName(id) ?? throw new ArgumentException($"There is no card {id}."));
+            Run.AddAugment(ResourcesLoader.LoadAugmentFromName(id) ?? throw new ArgumentException($"No card {id}."));
         Step(2);
     }
 
@@ -118,7 +118,8 @@ public partial class GameDriver
         {
             const int Never = 1_000_000;
             Machine.baseValues = Machine.baseValues.Edited(values => values.customerSpawnTickRate = new Vector2(Never));
-            Machine.experienceConfig = Machine.experienceConfig.Edited(config => config.baseLevelHurdle = new MinMax(Never, Never));
+            Machine.experienceConfig =
+                Machine.experienceConfig.Edited(config => config.baseLevelHurdle = new MinMax(Never, Never));
         }
 
         Machine.StartRun();

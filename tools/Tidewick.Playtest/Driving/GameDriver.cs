@@ -2,7 +2,9 @@ using Tidewick.Scenes;
 
 namespace Tidewick.Playtest.Driving;
 
-/// <summary>The whole game with no window and a data folder of its own, stepped by hand and played by synthetic input.</summary>
+/// <summary>
+/// The whole game with no window and a data folder of its own, stepped by hand and played by synthetic input.
+/// </summary>
 public partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -68,7 +70,9 @@ public partial class GameDriver : IDisposable
         Step();
     }
 
-    /// <summary>Clicks the button of that name, which for a button with a text is its string key, once it has come to rest.</summary>
+    /// <summary>
+    /// Clicks the button of that name, which for a button with a text is its string key, once it has come to rest.
+    /// </summary>
     public void Click(string buttonName)
     {
         const float Settled = 0.002f;

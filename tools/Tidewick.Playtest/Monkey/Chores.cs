@@ -2,7 +2,9 @@ using Tidewick.Runtime.Game.Play.Container;
 
 namespace Tidewick.Playtest.Monkey;
 
-/// <summary>Just enough sense to get through the tutorial and keep a restaurant going: presses that belong together.</summary>
+/// <summary>
+/// Just enough sense to get through the tutorial and keep a restaurant going: presses that belong together.
+/// </summary>
 public sealed class Chores(InputSystem input, Restaurant restaurant, Random random)
 {
     private static readonly Key[] PlateKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];

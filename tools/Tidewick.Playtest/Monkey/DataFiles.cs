@@ -30,7 +30,9 @@ public sealed class DataFiles
         return copy;
     }
 
-    /// <summary>Writes settings that bring up every screen of the outside services, but keep the local leaderboard.</summary>
+    /// <summary>
+    /// Writes settings that bring up every screen of the outside services, but keep the local leaderboard.
+    /// </summary>
     public static void NameEveryService(string folder) => Write(folder, Services, [.. """
         {
           "chatHost": "chat.invalid",

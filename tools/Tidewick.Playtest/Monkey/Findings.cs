@@ -23,6 +23,8 @@ public sealed class Findings(int seed)
 
     public HashSet<SceneId> Scenes { get; } = [];
 
-    /// <summary>The states and texts that came up, and the files that were left. The same seed gives the same.</summary>
+    /// <summary>
+    /// The states and texts that came up, and the files that were left. The same seed gives the same.
+    /// </summary>
     public List<string> Trace { get; } = [];
 }

@@ -53,7 +53,8 @@ public static class MonkeyCommand
             Console.WriteLine($"{visits.GetValueOrDefault(state),8}  {state}");
 
         var unseen = Enum.GetValues<SceneId>().Except(all.SelectMany(findings => findings.Scenes).Append(SceneId.None));
-        Console.WriteLine($"Scenes not reached: {string.Join(", ", unseen.Select(id => $"{id}").DefaultIfEmpty("none"))}");
+        Console.WriteLine(
+            $"Scenes not reached: {string.Join(", ", unseen.Select(id => $"{id}").DefaultIfEmpty("none"))}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frames = all.Sum(findings => findings.Frames),

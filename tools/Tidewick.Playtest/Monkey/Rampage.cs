@@ -4,7 +4,9 @@ using static System.FormattableString;
 
 namespace Tidewick.Playtest.Monkey;
 
-/// <summary>One monkey at one machine, with no network. The seed decides everything, the starting saves included.</summary>
+/// <summary>
+/// One monkey at one machine, with no network. The seed decides everything, the starting saves included.
+/// </summary>
 public sealed partial class Rampage : IDisposable
 {
     // Mean real seconds between two such events.
@@ -71,7 +73,8 @@ public sealed partial class Rampage : IDisposable
 
     private void PlayFrame()
     {
-        var seconds = _random.OneIn(400) ? _random.Pick([0, 0.0001f, 3]) : _random.Between(_pace.Shortest, _pace.Longest);
+        var seconds =
+            _random.OneIn(400) ? _random.Pick([0, 0.0001f, 3]) : _random.Between(_pace.Shortest, _pace.Longest);
         bool IsTimeFor(float interval) => _random.NextSingle() < seconds / interval;
 
         if (IsTimeFor(PaceInterval))
@@ -137,14 +140,19 @@ public sealed partial class Rampage : IDisposable
         var folder = _game.Host.PersistentDataPath;
         var beforeCrash = _random.OneIn(3) ? DataFiles.Read(folder) : null;
         var slot = _game.Machine.activeSaveGameSlotIndex;
-        var run = beforeCrash is null && _game.IsIn<ServingState>() ? PlainJson.Write(_game.Machine.CaptureRun()!) : null;
+        var run =
+            beforeCrash is null && _game.IsIn<ServingState>() ? PlainJson.Write(_game.Machine.CaptureRun()!) : null;
 
         _game.Restart(whileClosed: () => beforeCrash?.WriteTo(folder));
         _findings.Restarts++;
         _hands = new Hands(_game.World.Input, _random, _cheats);
 
-        if (run is not null && (new RunStateManager().GetRunState(slot) is not { } kept || PlainJson.Write(kept) != run))
+        if (run is not null
+            && (new RunStateManager().GetRunState(slot) is not { } kept || PlainJson.Write(kept) != run))
+        {
             Log.Error("Closing the window has lost some of the run.");
+        }
+
         if (_hasPast)
             new StartingSaves(_game, _random).FillSlots();
     }

@@ -6,7 +6,9 @@ namespace Tidewick.Playtest.Monkey;
 /// </summary>
 public sealed class Watchdog(GameDriver game)
 {
-    /// <summary>Real seconds for which the day's clock may stand, and game seconds by which a day may run over.</summary>
+    /// <summary>
+    /// Real seconds for which the day's clock may stand, and game seconds by which a day may run over.
+    /// </summary>
     private const float Patience = 600;
 
     private const float WorryAfter = 30;

@@ -6,7 +6,11 @@ namespace Tidewick.Engine.Graphics;
 public sealed record AnimationClip(float Duration, Action<float> Pose, bool Loops = false)
 {
     /// <summary>Shows the pictures one after another. One that does not loop ends on no picture.</summary>
-    public static AnimationClip Flipbook(SpriteRenderer target, IReadOnlyList<Sprite> frames, float framesPerSecond, bool loops) =>
+    public static AnimationClip Flipbook(
+        SpriteRenderer target,
+        IReadOnlyList<Sprite> frames,
+        float framesPerSecond,
+        bool loops) =>
         new(
             frames.Count / framesPerSecond,
             share => target.Sprite = share < 1 ? frames[(int)(share * frames.Count)] : null,

@@ -1,6 +1,8 @@
 namespace Tidewick.Engine.Graphics;
 
-/// <summary>Plays one clip at a time: the default one whenever it is enabled, and another when its trigger is set.</summary>
+/// <summary>
+/// Plays one clip at a time: the default one whenever it is enabled, and another when its trigger is set.
+/// </summary>
 public sealed class Animator : Component
 {
     private AnimationClip? _playing;

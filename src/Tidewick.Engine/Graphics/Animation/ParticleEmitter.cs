@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tidewick.Engine.Graphics;
 
-/// <summary>Sends out copies of a sprite that drift, grow and fade. Distances are in local units, and they move with the object.</summary>
+/// <summary>
+/// Sends out copies of a sprite that drift, grow and fade. Distances are in local units, and they move with the object.
+/// </summary>
 public sealed class ParticleEmitter : Graphic
 {
     private const float FadeInShare = 0.15f;
@@ -49,7 +51,8 @@ public sealed class ParticleEmitter : Graphic
     public void Burst(int count)
     {
         for (var i = 0; i < count; i++)
-            _particles.Add(new Particle(Scatter(Area / 2), Velocity + Scatter(VelocitySpread), Rng.Range(-Spin, Spin), Now));
+            _particles.Add(
+                new Particle(Scatter(Area / 2), Velocity + Scatter(VelocitySpread), Rng.Range(-Spin, Spin), Now));
     }
 
     private double Now => UsesRealTime ? Time.UnscaledNow : Time.Now;
@@ -88,7 +91,8 @@ public sealed class ParticleEmitter : Graphic
             context.Canvas.Save();
             context.Canvas.Translate(place.X, -place.Y);
             context.Canvas.RotateDegrees(particle.Spin * age);
-            context.Sprites.Draw(context, Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), context.Color with { A = context.Color.A * alpha });
+            var tint = context.Color with { A = context.Color.A * alpha };
+            context.Sprites.Draw(context, Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
             context.Canvas.Restore();
         }
     }

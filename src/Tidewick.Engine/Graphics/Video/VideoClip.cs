@@ -14,8 +14,11 @@ public sealed class VideoClip : Asset
     {
         foreach (var layer in layers)
         {
-            if (layer.keys.Length == 0 || layer.keys.Zip(layer.keys.Skip(1)).Any(pair => pair.First.time >= pair.Second.time))
+            if (layer.keys.Length == 0
+                || layer.keys.Zip(layer.keys.Skip(1)).Any(pair => pair.First.time >= pair.Second.time))
+            {
                 throw new InvalidDataException($"The keys of {layer.picture} must be there, and in the order of time.");
+            }
         }
     }
 }

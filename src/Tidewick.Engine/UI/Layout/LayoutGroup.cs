@@ -8,7 +8,9 @@ public abstract class LayoutGroup : Component, ILayout
     /// <summary>Whether the object takes the size of what it holds.</summary>
     public bool FitsContent { get; set; } = true;
 
-    /// <summary>Where the children gather when there is room to spare: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare: (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     void ILayout.Measure()
@@ -26,7 +28,8 @@ public abstract class LayoutGroup : Component, ILayout
 
     protected static bool TakesPart(SceneObject child) => child.ActiveSelf && child.Get<Pin>() is null;
 
-    protected static void Place(SceneObject child, Vector2 bottomLeft) => child.LocalPosition = bottomLeft - child.Bounds.Min;
+    protected static void Place(SceneObject child, Vector2 bottomLeft) =>
+        child.LocalPosition = bottomLeft - child.Bounds.Min;
 
     protected abstract Vector2 MeasureContent();
 

@@ -1,6 +1,8 @@
 namespace Tidewick.Engine.UI;
 
-/// <summary>Lays out a tree. Every frame does so for all scenes; call it only to read sizes in the same frame.</summary>
+/// <summary>
+/// Lays out a tree. Every frame does so for all scenes; call it only to read sizes in the same frame.
+/// </summary>
 public static class LayoutPass
 {
     public static void Run(SceneObject root)

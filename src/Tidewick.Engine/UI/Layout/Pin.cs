@@ -1,6 +1,8 @@
 namespace Tidewick.Engine.UI;
 
-/// <summary>Holds its object at a point of its parent's bounds, or stretches it over them, as the parent's size changes.</summary>
+/// <summary>
+/// Holds its object at a point of its parent's bounds, or stretches it over them, as the parent's size changes.
+/// </summary>
 public sealed class Pin : Component, ILayout
 {
     /// <summary>The point of the parent: (0, 0) is the bottom left, (1, 1) the top right.</summary>

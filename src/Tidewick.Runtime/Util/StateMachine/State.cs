@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Util.StateMachine;
 
-/// <summary>One state of a <see cref="StateMachine"/>. It stays on the machine's object and is reused on later visits.</summary>
+/// <summary>
+/// One state of a <see cref="StateMachine"/>. It stays on the machine's object and is reused on later visits.
+/// </summary>
 public abstract class State : Component
 {
     /// <summary>The machine that last made this state current.</summary>

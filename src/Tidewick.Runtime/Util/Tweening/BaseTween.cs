@@ -2,7 +2,9 @@ using static Tidewick.Engine.Timing.Wait;
 
 namespace Tidewick.Runtime.Util.Tweening;
 
-/// <summary>A tween whose steps are routines of this component: destroying it stops them, and the callback never runs.</summary>
+/// <summary>
+/// A tween whose steps are routines of this component: destroying it stops them, and the callback never runs.
+/// </summary>
 public abstract class BaseTween(bool destroyOnFinishTween, Func<float>? deltaTime) : Component, ITween
 {
     protected Queue<Func<IEnumerable<Wait>>> TweenQueue { get; } = new();
@@ -25,16 +27,40 @@ public abstract class BaseTween(bool destroyOnFinishTween, Func<float>? deltaTim
         Func<float, float>? easingFunction = null) =>
         Enqueue(() => ValueStep(Owner, getValue, setValue, lerp, endValue, timeToTween, easingFunction));
 
-    public ITween Scale(SceneObject toTween, Vector2 endScale, float timeToTween, Func<float, float>? easingFunction = null) =>
+    public ITween Scale(
+        SceneObject toTween,
+        Vector2 endScale,
+        float timeToTween,
+        Func<float, float>? easingFunction = null) =>
         Enqueue(() => ValueStep(
-            toTween, () => toTween.LocalScale, scale => toTween.LocalScale = scale, Vector2.Lerp, endScale, timeToTween, easingFunction));
+            toTween,
+            () => toTween.LocalScale,
+            scale => toTween.LocalScale = scale,
+            Vector2.Lerp,
+            endScale,
+            timeToTween,
+            easingFunction));
 
-    public ITween Rotate(SceneObject toTween, Func<float> endRotation, float timeToTween, Func<float, float>? easingFunction = null) =>
+    public ITween Rotate(
+        SceneObject toTween,
+        Func<float> endRotation,
+        float timeToTween,
+        Func<float, float>? easingFunction = null) =>
         Rotate(toTween, endRotation(), timeToTween, easingFunction);
 
-    public ITween Rotate(SceneObject toTween, float endRotation, float timeToTween, Func<float, float>? easingFunction = null) =>
+    public ITween Rotate(
+        SceneObject toTween,
+        float endRotation,
+        float timeToTween,
+        Func<float, float>? easingFunction = null) =>
         Enqueue(() => ValueStep(
-            toTween, () => toTween.LocalRotation, angle => toTween.LocalRotation = angle, float.Lerp, endRotation, timeToTween, easingFunction));
+            toTween,
+            () => toTween.LocalRotation,
+            angle => toTween.LocalRotation = angle,
+            float.Lerp,
+            endRotation,
+            timeToTween,
+            easingFunction));
 
     public ITween Move(
         SceneObject toTween,
@@ -44,7 +70,8 @@ public abstract class BaseTween(bool destroyOnFinishTween, Func<float>? deltaTim
         bool useGlobalPosition = true)
     {
         Func<Vector2> get = useGlobalPosition ? () => toTween.Position : () => toTween.LocalPosition;
-        Action<Vector2> set = useGlobalPosition ? place => toTween.Position = place : place => toTween.LocalPosition = place;
+        Action<Vector2> set =
+            useGlobalPosition ? place => toTween.Position = place : place => toTween.LocalPosition = place;
         return Enqueue(() => ValueStep(toTween, get, set, Vector2.Lerp, endPosition, timeToTween, easingFunction));
     }
 

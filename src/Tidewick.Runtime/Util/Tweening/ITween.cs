@@ -1,6 +1,8 @@
 namespace Tidewick.Runtime.Util.Tweening;
 
-/// <summary>A list of timed steps. Builders only queue; nothing runs before <see cref="StartTween"/>. No easing means linear.</summary>
+/// <summary>
+/// A list of timed steps. Builders only queue; nothing runs before <see cref="StartTween"/>. No easing means linear.
+/// </summary>
 public interface ITween
 {
     void StartTween(Action? callback = null);
@@ -20,7 +22,11 @@ public interface ITween
     ITween Scale(SceneObject toTween, Vector2 endScale, float timeToTween, Func<float, float>? easingFunction = null);
 
     /// <param name="endRotation">Degrees; asked once, when the step is queued.</param>
-    ITween Rotate(SceneObject toTween, Func<float> endRotation, float timeToTween, Func<float, float>? easingFunction = null);
+    ITween Rotate(
+        SceneObject toTween,
+        Func<float> endRotation,
+        float timeToTween,
+        Func<float, float>? easingFunction = null);
 
     ITween Move(
         SceneObject toTween,

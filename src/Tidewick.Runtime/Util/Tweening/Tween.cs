@@ -6,7 +6,9 @@ public static class Tween
     /// <summary>The time source of a tween that must play while the game is paused.</summary>
     public static Func<float> RealTime { get; } = static () => Time.UnscaledDelta;
 
-    /// <summary>Runs its steps one after another. A looping one needs a step that takes time, and never finishes.</summary>
+    /// <summary>
+    /// Runs its steps one after another. A looping one needs a step that takes time, and never finishes.
+    /// </summary>
     public sealed class SequentialTween(bool destroyOnFinishTween, Func<float>? deltaTime, bool looping)
         : BaseTween(destroyOnFinishTween, deltaTime)
     {
@@ -52,7 +54,10 @@ public static class Tween
     {
         private int _finishedRoutines;
 
-        public static ParallelTween Create(SceneObject parent, Func<float>? deltaTime = null, bool destroyOnFinishTween = false) =>
+        public static ParallelTween Create(
+            SceneObject parent,
+            Func<float>? deltaTime = null,
+            bool destroyOnFinishTween = false) =>
             parent.Add(new ParallelTween(destroyOnFinishTween, deltaTime));
 
         public override void StartTween(Action? callback = null) => StartRoutine(RunAll(callback));

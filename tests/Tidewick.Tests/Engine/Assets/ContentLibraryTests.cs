@@ -18,7 +18,8 @@ public sealed class ContentLibraryTests : IDisposable
     public void Assets_may_refer_to_each_other_and_a_path_always_gives_the_same_object()
     {
         _folder.Write("Pots/B.json", """{ "type": "Pot", "litres": 2, "twin": "Pots/A" }""");
-        _folder.Write("Pots/A.json", """{ "type": "Pot", "litres": 1, "twin": "Pots/B", "components": [{ "type": "Lid" }] }""");
+        _folder.Write(
+            "Pots/A.json", """{ "type": "Pot", "litres": 1, "twin": "Pots/B", "components": [{ "type": "Lid" }] }""");
 
         var pots = Library.LoadAll<Pot>("Pots");
 
@@ -35,7 +36,9 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("""{ "type": "Pot", "litres": 1, "handle": 1 }""", "$.handle")]
     [InlineData("""{ "type": "Pot", "litres": 1, "twin": "Nowhere" }""", "$.twin")]
     [InlineData("""{ "type": "Pot", "litres": 1, "title": "NoKey" }""", "$.title")]
-    [InlineData("""{ "type": "Pot", "litres": 1, "components": [{ "type": "Lid", "axis": "Up" }] }""", "$.components[0].axis")]
+    [InlineData(
+        """{ "type": "Pot", "litres": 1, "components": [{ "type": "Lid", "axis": "Up" }] }""",
+        "$.components[0].axis")]
     [InlineData("""{ "type": "Pot", """, "LineNumber")]
     public void A_fault_names_the_file_and_the_place(string json, string place)
     {
@@ -54,7 +57,8 @@ public sealed class ContentLibraryTests : IDisposable
     {
         _folder.Write("Bad.svg", svg);
 
-        Assert.Contains("Bad.svg", Assert.Throws<ContentException>(() => Library.Load<Sprite>("Bad").Prepare()).Message);
+        Assert.Contains(
+            "Bad.svg", Assert.Throws<ContentException>(() => Library.Load<Sprite>("Bad").Prepare()).Message);
     }
 
     public sealed class Pot : Asset

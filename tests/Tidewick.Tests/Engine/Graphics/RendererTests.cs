@@ -13,7 +13,11 @@ public sealed class RendererTests : IDisposable
 
     public RendererTests()
     {
-        _content.Write("White.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#fff"/></svg>""");
+        _content.Write("White.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+              <rect width="100" height="100" fill="#fff"/>
+            </svg>
+            """);
         _content.Write("Floor.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" width="2000" height="1100">
               <rect y="500" width="2000" height="600" fill="#00f" opacity="0.5"/>
@@ -95,7 +99,12 @@ public sealed class RendererTests : IDisposable
     [InlineData(FillMethod.RightToLeft, 40, 0, 10, 0)]
     [InlineData(FillMethod.BottomToTop, 0, -40, 0, -10)]
     [InlineData(FillMethod.Radial, 20, 20, 20, -20)]
-    public void A_quarter_fill_shows_the_right_quarter(FillMethod method, int shownX, int shownY, int hiddenX, int hiddenY)
+    public void A_quarter_fill_shows_the_right_quarter(
+        FillMethod method,
+        int shownX,
+        int shownY,
+        int hiddenX,
+        int hiddenY)
     {
         var image = AddSquare(_canvas, Red);
         (image.FillMethod, image.FillAmount) = (method, 0.25f);

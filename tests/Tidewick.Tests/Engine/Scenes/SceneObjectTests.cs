@@ -25,7 +25,8 @@ public sealed class SceneObjectTests : IDisposable
         Assert.True(child.IsAlive);
         _world.Step(2);
 
-        Assert.Equal("created enabled first frame frame disabled enabled frame disabled destroyed", string.Join(' ', _events));
+        Assert.Equal(
+            "created enabled first frame frame disabled enabled frame disabled destroyed", string.Join(' ', _events));
         Assert.False(child.IsAlive);
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tidewick.Runtime.Game.Play;
 
-/// <summary>The board over the mat: what a roll would fetch now, as price times multiplier, on fire when high.</summary>
+/// <summary>
+/// The board over the mat: what a roll would fetch now, as price times multiplier, on fire when high.
+/// </summary>
 public sealed class ActiveDisplay : Component
 {
     public required FireLabel priceLabel;
