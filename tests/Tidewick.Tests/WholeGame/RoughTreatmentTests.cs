@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Tidewick.Playtest.Damage;
+using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Monkey;
 
 namespace Tidewick.Tests.WholeGame;
@@ -46,6 +48,22 @@ public sealed class RoughTreatmentTests
     {
         for (var way = 0; way < 6; way++)
             Assert.Null(DamageTrial.Run(file, way));
+    }
+
+    [Theory]
+    [InlineData("[null]")]
+    [InlineData("""[{ "service": "s", "identifier": "i", "props": [], "scores": [null] }]""")]
+    public void A_leaderboard_with_a_gap_in_a_list_counts_as_damaged(string json)
+    {
+        using var game = new TestGame(new DriverOptions
+        {
+            PrepareData = folder => DataFiles.Write(folder, DataFiles.Leaderboard, Encoding.UTF8.GetBytes(json)),
+        });
+
+        game.ToMainMenu();
+        game.ClickThrough("MainMenu_Leaderboard", "Common_Back");
+
+        Assert.Contains(game.Host.Logged(LogLevel.Warning), line => line.Contains("is damaged"));
     }
 
     [FullDiskFact]

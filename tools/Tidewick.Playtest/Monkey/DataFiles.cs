@@ -56,7 +56,7 @@ public sealed class DataFiles
             Write(folder, name, content);
     }
 
-    private static void Write(string folder, string name, byte[] content)
+    public static void Write(string folder, string name, byte[] content)
     {
         var file = Path.Combine(folder, name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tidewick.Runtime.Game.Platform;
 
@@ -21,6 +22,7 @@ public static class WebRequests
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(RefuseGapsInLists),
     };
 
     /// <summary>The address of a path at a service, whose own address may have a path and a closing slash.</summary>
@@ -89,5 +91,17 @@ public static class WebRequests
         client.DefaultRequestHeaders.UserAgent.ParseAdd(UserAgent);
         World.Current.Quitting += client.Dispose;
         return client;
+    }
+
+    private static void RefuseGapsInLists(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable)
+            return;
+
+        type.OnDeserialized = list =>
+        {
+            if (list is IEnumerable<object?> entries && entries.Contains(null))
+                throw new JsonException("An entry of a list is null.");
+        };
     }
 }
