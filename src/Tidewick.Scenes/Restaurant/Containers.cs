@@ -30,7 +30,7 @@ public static class Containers
         var fillAmount = StationBalance.Load().fillAmounts.GetValueOrDefault(ingredient);
         var corner = Screen.Offset(30, -28);
         var heap = Art().At(Screen.Offset(0, -12));
-        var count = Text(44, 22).At(0, 2);
+        var count = Text(34, 22).At(0, 1);
         var countTag = Canvas.Create("Count", fillsScreen: false).Holding(PropPicture("CountTag"), count);
         var box = new FoodContainerView
         {

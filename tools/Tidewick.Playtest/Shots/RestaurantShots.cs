@@ -54,6 +54,7 @@ public static class RestaurantShots
         game.Seat("Miner", seat: 0, "SalmonNigiri", "Futomaki", "GrilledSquid");
         game.Seat("Axolotl", seat: 1, "TunaTemaki", "DragonRoll", "WormJuice");
         game.Seat("Granny", seat: 2, "IkuraMaki", "FuguNigiri", "TamagoNigiri");
+        game.Container("Rice").AddToContainer(272);
         game.Serve("TunaTemaki");
         game.Run.IncrementDayTime(game.Run.DayTime);
         game.Run.AddMoney(game.Run.GetRentNeeded());
