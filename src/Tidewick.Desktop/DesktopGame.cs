@@ -1,4 +1,10 @@
+using Tidewick.Desktop.Display;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
 using Tidewick.Scenes;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Desktop;
 

@@ -2,6 +2,12 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
+using Tidewick.Desktop.Devices;
+using Tidewick.Desktop.Display;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
 
 namespace Tidewick.Desktop;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Tidewick.Desktop.Devices;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Desktop;
 

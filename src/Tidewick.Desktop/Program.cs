@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Tidewick.Desktop.Display;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Desktop;
 

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Desktop;
 

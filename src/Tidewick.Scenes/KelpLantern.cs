@@ -1,3 +1,7 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Control;
+
 namespace Tidewick.Scenes;
 
 /// <summary>The game as a host sees it.</summary>

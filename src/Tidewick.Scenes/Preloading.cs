@@ -1,3 +1,7 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Scenes;
 
 /// <summary>What a game in a window gets ready in the background, and in which order.</summary>

@@ -1,7 +1,13 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
 using Tidewick.Runtime.Game.Cheats;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 using Tidewick.Scenes.DeveloperTools;
 
 namespace Tidewick.Scenes;

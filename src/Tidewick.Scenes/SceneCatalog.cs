@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.UserInterface;
@@ -6,6 +7,7 @@ using Tidewick.Scenes.Floor;
 using Tidewick.Scenes.FrontEnd;
 using Tidewick.Scenes.Progress;
 using Tidewick.Scenes.Services;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Scenes;
 

@@ -1,3 +1,14 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.WindowProbe;
 
 /// <summary>

@@ -1,4 +1,8 @@
 using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI;
 using Tidewick.Scenes;
 
 namespace Tidewick.WindowProbe;

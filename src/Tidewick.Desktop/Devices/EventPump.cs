@@ -1,4 +1,7 @@
-namespace Tidewick.Desktop;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+
+namespace Tidewick.Desktop.Devices;
 
 /// <summary>Hands the system's events to a world's input.</summary>
 internal sealed unsafe class EventPump(DesktopHost host, InputSystem input)

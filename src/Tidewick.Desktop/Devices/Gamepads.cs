@@ -1,4 +1,6 @@
-namespace Tidewick.Desktop;
+using Tidewick.Engine.Input;
+
+namespace Tidewick.Desktop.Devices;
 
 /// <summary>Makes one gamepad of all that are plugged in.</summary>
 internal sealed unsafe class Gamepads(InputSystem input)

@@ -1,7 +1,8 @@
 using System.Collections.Frozen;
+using Tidewick.Engine.Input;
 using static SDL.SDL_Scancode;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Devices;
 
 /// <summary>The engine's keys by their places, so that a block of keys stays one in any layout.</summary>
 internal static class KeyMap

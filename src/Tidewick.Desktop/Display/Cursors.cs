@@ -1,4 +1,6 @@
-namespace Tidewick.Desktop;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Desktop.Display;
 
 /// <summary>Turns sprites into mouse cursors, each once.</summary>
 internal sealed unsafe class Cursors : IDisposable

@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>The resizable window, drawn with OpenGL where there is any and in software otherwise.</summary>
 internal sealed unsafe class GameWindow : IDisposable

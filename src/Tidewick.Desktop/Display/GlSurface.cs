@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>Draws into a window with OpenGL.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface

@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>What a window's frames are drawn on.</summary>
 internal interface IWindowSurface : IDisposable

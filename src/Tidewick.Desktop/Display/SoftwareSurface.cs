@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>Draws on the CPU and copies the result into the window, for a machine without OpenGL.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface

@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
 
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>A sprite in the form that the system takes for an icon or a cursor.</summary>
 internal readonly unsafe struct SystemPicture : IDisposable

@@ -1,4 +1,4 @@
-namespace Tidewick.Desktop;
+namespace Tidewick.Desktop.Files;
 
 /// <summary>Where saves, settings and logs lie on a player's machine.</summary>
 public static class DataFolder

@@ -1,4 +1,6 @@
-namespace Tidewick.Desktop;
+using Tidewick.Engine.Hosting;
+
+namespace Tidewick.Desktop.Files;
 
 /// <summary>
 /// The log in the data folder, flushed as it is written, with the last start's log kept beside it. Warnings and errors

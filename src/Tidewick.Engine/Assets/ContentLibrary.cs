@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using System.Reflection;
 using System.Text.Json;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Localization;
 
 namespace Tidewick.Engine.Assets;
 

@@ -1,3 +1,4 @@
+using Tidewick.Engine.Assets;
 using Tidewick.Engine.Audio.Synthesis;
 
 namespace Tidewick.Engine.Audio;

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Engine.Audio;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Engine.Audio;
 
 /// <summary>Plays a clip through the mixer. It keeps unscaled time by itself, with a sound device or without.</summary>

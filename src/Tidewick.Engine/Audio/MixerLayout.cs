@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Engine.Audio;
 
 /// <summary>The authored mixer: its groups, and the snapshots that set them. It starts in the first snapshot.</summary>

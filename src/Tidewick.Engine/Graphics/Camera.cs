@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Engine.Graphics;
 
 /// <summary>The part of the world that is shown, centred on its object, and where on the screen it goes.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Tidewick.Engine.Assets;
 
 namespace Tidewick.Engine.Graphics;
 

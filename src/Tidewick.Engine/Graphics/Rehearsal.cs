@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI;
 
 namespace Tidewick.Engine.Graphics;
 

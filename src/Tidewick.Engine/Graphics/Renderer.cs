@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI;
 
 namespace Tidewick.Engine.Graphics;
 

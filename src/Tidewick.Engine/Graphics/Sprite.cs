@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
+using Tidewick.Engine.Assets;
 
 namespace Tidewick.Engine.Graphics;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Engine.Hosting;
 
 /// <summary>What a game is made of. It never changes, so any number of worlds can share it.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tidewick.Engine.Graphics;
 
 namespace Tidewick.Engine.Hosting;
 

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+
 namespace Tidewick.Engine.Hosting;
 
 /// <summary>The machine under a world: its screen, its folders and the rest of the outside.</summary>

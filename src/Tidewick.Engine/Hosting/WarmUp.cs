@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
 
 namespace Tidewick.Engine.Hosting;
 

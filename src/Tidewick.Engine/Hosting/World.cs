@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Layout;
 
 namespace Tidewick.Engine.Hosting;
 

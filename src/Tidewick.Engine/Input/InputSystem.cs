@@ -1,3 +1,7 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.UI;
+
 namespace Tidewick.Engine.Input;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Engine.Input;
 
 /// <summary>Whole gestures for tests and tools. Like any input, they take effect in the next frame.</summary>

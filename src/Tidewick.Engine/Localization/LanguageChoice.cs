@@ -1,3 +1,6 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Text;
+
 namespace Tidewick.Engine.Localization;
 
 /// <summary>Which locale a world speaks, remembered in the persistent data folder.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Engine.Localization;
 
 /// <summary>A key into the string tables; content that names an unknown one does not load.</summary>

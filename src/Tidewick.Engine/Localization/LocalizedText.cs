@@ -1,3 +1,5 @@
+using Tidewick.Engine.Text;
+
 namespace Tidewick.Engine.Localization;
 
 /// <summary>Keeps the label on its object showing a key's text in the selected language.</summary>

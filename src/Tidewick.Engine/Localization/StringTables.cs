@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tidewick.Engine.Assets;
 
 namespace Tidewick.Engine.Localization;
 

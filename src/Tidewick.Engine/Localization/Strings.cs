@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Engine.Localization;
 

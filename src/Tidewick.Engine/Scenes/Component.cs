@@ -1,3 +1,6 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Engine.Scenes;
 
 /// <summary>

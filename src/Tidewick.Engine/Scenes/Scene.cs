@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Engine.Scenes;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Engine.Scenes;
 
 public sealed partial class SceneObject

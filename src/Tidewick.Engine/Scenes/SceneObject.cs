@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Engine.Scenes;
 

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Engine.Scenes;
 
 /// <summary>

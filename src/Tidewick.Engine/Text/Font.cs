@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
+using Tidewick.Engine.Assets;
 
 namespace Tidewick.Engine.Text;
 

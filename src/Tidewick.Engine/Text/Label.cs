@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI.Layout;
 
 namespace Tidewick.Engine.Text;
 

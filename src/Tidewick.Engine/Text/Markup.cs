@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
 
 namespace Tidewick.Engine.Text;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
 
 namespace Tidewick.Engine.Text;
 

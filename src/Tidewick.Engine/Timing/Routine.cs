@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Engine.Timing;
 
 /// <summary>An iterator that a component runs over several frames.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI.Layout;
+
 namespace Tidewick.Engine.UI;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
+
 namespace Tidewick.Engine.UI;
 
 /// <summary>A world's interface input: what the pointers are on, and which widget has the keyboard's focus.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Util;
 
 /// <summary>Random picks and shuffles.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Util;
 
 /// <summary>What kind of device the game runs on.</summary>

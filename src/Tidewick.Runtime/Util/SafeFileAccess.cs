@@ -1,4 +1,5 @@
 using System.Text;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Runtime.Util;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.Cards;

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Scenes.Cards;
 
 /// <summary>The glitter and the sounds of the card screens, all in real time.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.Cards;

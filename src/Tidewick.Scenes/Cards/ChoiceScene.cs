@@ -1,4 +1,10 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Cards;
 

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Scenes.Cards;
 

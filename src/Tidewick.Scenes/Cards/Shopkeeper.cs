@@ -1,4 +1,9 @@
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Cards;
 

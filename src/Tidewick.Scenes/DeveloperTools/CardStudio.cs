@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI;
 using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Cards;

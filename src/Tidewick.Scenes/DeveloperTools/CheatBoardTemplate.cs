@@ -1,3 +1,7 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.UserInterface;
 

@@ -1,3 +1,9 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Util;
 using static Tidewick.Scenes.Floor.FloorParts;
 using static Tidewick.Scenes.FrontEnd.FrontEndParts;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.FrontEnd;

@@ -1,3 +1,13 @@
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Tweening;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
+
 namespace Tidewick.Scenes.FrontEnd;
 
 /// <summary>Pieces that several screens of the front end are made of; import it with <c>using static</c>.</summary>

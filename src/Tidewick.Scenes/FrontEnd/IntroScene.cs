@@ -1,4 +1,9 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Graphics.Video;
+using Tidewick.Engine.UI;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.FrontEnd;
 

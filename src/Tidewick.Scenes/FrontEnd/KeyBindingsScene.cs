@@ -1,4 +1,9 @@
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.FrontEnd;
 

@@ -1,8 +1,12 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Floor;
 using static Tidewick.Scenes.FrontEnd.FrontEndParts;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Scenes.FrontEnd;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Input;
+
 namespace Tidewick.Scenes.FrontEnd;
 
 /// <summary>Answers any key, button, click or touch.</summary>

@@ -1,4 +1,6 @@
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Scenes.FrontEnd;
 

@@ -1,4 +1,7 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 using static Tidewick.Scenes.FrontEnd.FrontEndParts;
 
 namespace Tidewick.Scenes.FrontEnd;

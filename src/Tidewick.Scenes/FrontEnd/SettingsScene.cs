@@ -1,5 +1,10 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Scenes.FrontEnd;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game.Control;
 using static Tidewick.Scenes.FrontEnd.FrontEndParts;
 
 namespace Tidewick.Scenes.FrontEnd;

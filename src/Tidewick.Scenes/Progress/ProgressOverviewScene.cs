@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Cards;
 

@@ -1,5 +1,11 @@
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Progress;
 

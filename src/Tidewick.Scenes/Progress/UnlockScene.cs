@@ -1,4 +1,7 @@
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 using Tidewick.Scenes.Cards;
 
 namespace Tidewick.Scenes.Progress;

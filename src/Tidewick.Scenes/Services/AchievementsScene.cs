@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.UserInterface;
 using static Tidewick.Runtime.Game.Achievements.AchievementCodes;

@@ -1,3 +1,6 @@
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.External;
 using Tidewick.Runtime.Game.UserInterface;
 

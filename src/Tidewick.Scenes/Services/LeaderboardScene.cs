@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Localization;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Runtime.Game.UserInterface;
 

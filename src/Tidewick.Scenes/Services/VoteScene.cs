@@ -1,5 +1,7 @@
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Runtime.Game.Marketing;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Services;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI.Pointers;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>Reports how far along its object a pointer presses or drags: 0 at the left edge, 1 at the right.</summary>

@@ -1,3 +1,4 @@
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Scenes.Theme;

@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI.Widgets;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>Switches the widget on its object on and off with a condition.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI.Layout;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>Words for laying out a scene. Each changes the object it is said of, and hands the same node on.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>The game's colours, the same as in its art.</summary>

@@ -1,4 +1,11 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Graphics.Animation;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Scenes.Theme;
 

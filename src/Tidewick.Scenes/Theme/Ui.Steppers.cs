@@ -1,4 +1,7 @@
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Theme;
 

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.Text;
+
 namespace Tidewick.Scenes.Theme;
 
 public static partial class Ui

@@ -1,4 +1,11 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Scenes.Theme;
 

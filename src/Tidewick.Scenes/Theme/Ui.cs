@@ -1,3 +1,8 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>

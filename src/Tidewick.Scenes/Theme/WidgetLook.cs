@@ -1,3 +1,8 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Scenes.Theme;
 
 /// <summary>

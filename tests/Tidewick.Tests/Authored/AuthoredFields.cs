@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tidewick.Engine.Assets;
 
 namespace Tidewick.Tests.Authored;
 

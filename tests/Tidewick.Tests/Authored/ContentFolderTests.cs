@@ -1,5 +1,10 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Play.Container;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Tests.Authored;
 

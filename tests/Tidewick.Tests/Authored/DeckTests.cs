@@ -1,10 +1,15 @@
+using Tidewick.Engine.Assets;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 using Tidewick.Runtime.Game.Run.Augments.DeckBuildUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.MetaUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.ProgressionUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Tests.Authored;
 

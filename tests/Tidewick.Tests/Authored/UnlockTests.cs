@@ -1,8 +1,17 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.Limits;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Tests.Authored;
 

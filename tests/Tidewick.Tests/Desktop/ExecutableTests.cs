@@ -1,4 +1,8 @@
-using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Tests.Support.Windows;
 
 namespace Tidewick.Tests.Desktop;
 

@@ -1,4 +1,5 @@
-using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Tests.Desktop;
 

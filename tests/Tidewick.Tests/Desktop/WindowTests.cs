@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
+using Tidewick.Tests.Support.Windows;
 
 namespace Tidewick.Tests.Desktop;
 

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+
 namespace Tidewick.Tests.Support;
 
 /// <summary>Stands for the sound device: it takes what a world's mixer plays, in step with the world's clock.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
 namespace Tidewick.Tests.Support;

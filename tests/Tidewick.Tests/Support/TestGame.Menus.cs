@@ -1,4 +1,9 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Playtest.Driving;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.Support;
 

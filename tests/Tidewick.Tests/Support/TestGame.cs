@@ -1,4 +1,5 @@
 using Tidewick.Playtest.Driving;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Tests.Support;
 

@@ -1,3 +1,9 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Support;
 
 /// <summary>A bare canvas for widgets, with the menus' keys switched on. It notes the buttons' clicks.</summary>

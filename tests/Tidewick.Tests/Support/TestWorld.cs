@@ -1,3 +1,4 @@
+using Tidewick.Engine.Hosting;
 using Tidewick.Scenes;
 
 namespace Tidewick.Tests.Support;

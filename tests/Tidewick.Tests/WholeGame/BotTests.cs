@@ -1,6 +1,9 @@
 using Tidewick.Playtest.Bot;
 using Tidewick.Playtest.Bot.Planning;
 using Tidewick.Playtest.Bot.Runs;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Tests.WholeGame;
 

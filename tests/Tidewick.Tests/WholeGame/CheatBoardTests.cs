@@ -1,4 +1,10 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Localization;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Cheats;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Tests.WholeGame;
 

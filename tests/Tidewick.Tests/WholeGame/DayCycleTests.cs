@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Tests.WholeGame;
 
 public sealed class DayCycleTests

@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Text;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Damage;
 using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Monkey;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame;
 

@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Tests.WholeGame;

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
 

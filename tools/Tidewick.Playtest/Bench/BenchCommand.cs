@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Tidewick.Desktop;
+using Tidewick.Desktop.Display;
 using static System.FormattableString;
 
 namespace Tidewick.Playtest.Bench;

@@ -1,4 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 
 namespace Tidewick.Playtest.Bench;

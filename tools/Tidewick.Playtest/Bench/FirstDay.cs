@@ -1,5 +1,8 @@
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Bot;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Customer;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Playtest.Bench;
 

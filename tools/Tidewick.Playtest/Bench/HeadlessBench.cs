@@ -1,5 +1,6 @@
 using Tidewick.Playtest.Bot;
 using Tidewick.Playtest.Bot.Runs;
+using Tidewick.Runtime.Game.Control;
 using static System.FormattableString;
 
 namespace Tidewick.Playtest.Bench;

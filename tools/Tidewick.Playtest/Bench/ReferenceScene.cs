@@ -1,5 +1,8 @@
 using SkiaSharp;
 using Tidewick.Desktop;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Playtest.Bench;
 

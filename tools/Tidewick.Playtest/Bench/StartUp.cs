@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
 
 namespace Tidewick.Playtest.Bench;
 

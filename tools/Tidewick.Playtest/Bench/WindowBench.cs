@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Shots;
 using static System.FormattableString;
 

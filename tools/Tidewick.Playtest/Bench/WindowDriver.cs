@@ -1,4 +1,5 @@
 using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
 
 namespace Tidewick.Playtest.Bench;
 

@@ -1,6 +1,11 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
 using Tidewick.Playtest.Bot.Cards;
 using Tidewick.Playtest.Bot.Planning;
 using Tidewick.Playtest.Bot.Service;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot;
 

@@ -1,5 +1,7 @@
 using System.Collections.Immutable;
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Playtest.Bot;
 

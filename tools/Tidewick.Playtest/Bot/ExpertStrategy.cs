@@ -1,4 +1,6 @@
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot;
 

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Playtest.Bot;
 
 /// <summary>How the bot runs the kitchen with one set of cards.</summary>

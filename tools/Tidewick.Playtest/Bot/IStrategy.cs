@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Playtest.Bot;
 
 /// <summary>The bot's decisions about cards, and how it cooks with those it has.</summary>

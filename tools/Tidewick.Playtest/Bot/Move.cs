@@ -1,3 +1,5 @@
+using Tidewick.Engine.Input;
+
 namespace Tidewick.Playtest.Bot;
 
 /// <summary>One key press or one click: all that the bot can do to the game.</summary>

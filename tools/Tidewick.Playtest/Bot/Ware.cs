@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Playtest.Bot;
 
 /// <summary>A card on a goblin's screen, with the number on its price tag.</summary>

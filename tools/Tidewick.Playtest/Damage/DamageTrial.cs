@@ -1,4 +1,11 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Localization;
 using Tidewick.Playtest.Monkey;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Playtest.Damage;
 

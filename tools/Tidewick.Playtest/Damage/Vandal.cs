@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Tidewick.Playtest.Monkey;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Playtest.Damage;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Playtest.Driving;
 
 /// <summary>The machine that a <see cref="GameDriver"/> pretends to be.</summary>

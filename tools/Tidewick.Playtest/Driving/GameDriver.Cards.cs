@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Playtest.Driving;

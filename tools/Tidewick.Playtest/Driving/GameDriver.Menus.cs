@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Playtest.Driving;
 
 // Short cuts that give the menus something to show.

@@ -1,4 +1,14 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Serialized;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Playtest.Driving;
 

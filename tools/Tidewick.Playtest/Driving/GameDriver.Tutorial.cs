@@ -1,4 +1,9 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Playtest.Driving;
 

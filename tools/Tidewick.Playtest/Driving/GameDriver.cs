@@ -1,3 +1,9 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Scenes;
 
 namespace Tidewick.Playtest.Driving;

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Playtest.Monkey;
 
 /// <summary>Ways to ask a generator for a decision.</summary>

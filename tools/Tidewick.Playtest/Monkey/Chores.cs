@@ -1,4 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Playtest.Monkey;
 

@@ -1,3 +1,5 @@
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
+
 namespace Tidewick.Playtest.Monkey;
 
 /// <summary>What one monkey has seen.</summary>

@@ -1,5 +1,13 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Game.Cheats;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Playtest.Monkey;
 

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Tidewick.Runtime.Game.Control;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Playtest.Monkey;
 

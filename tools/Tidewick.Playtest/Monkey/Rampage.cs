@@ -1,6 +1,13 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Progress;
 using static System.FormattableString;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Playtest.Monkey;
 

@@ -1,3 +1,7 @@
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Playtest.Monkey;
 
 /// <summary>Makes up a player's past, so that the monkey meets the late game without having to earn it.</summary>

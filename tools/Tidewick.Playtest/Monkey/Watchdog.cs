@@ -1,3 +1,8 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Control;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
+
 namespace Tidewick.Playtest.Monkey;
 
 /// <summary>

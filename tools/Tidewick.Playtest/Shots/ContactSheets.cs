@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI;
 using Tidewick.Scenes;
 
 namespace Tidewick.Playtest.Shots;

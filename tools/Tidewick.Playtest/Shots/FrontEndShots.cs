@@ -1,3 +1,7 @@
+using Tidewick.Engine.Graphics.Video;
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Platform;
 
 namespace Tidewick.Playtest.Shots;

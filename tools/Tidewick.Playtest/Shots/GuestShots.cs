@@ -1,4 +1,4 @@
-using Tidewick.Runtime.Game.Play.Customer;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 
 namespace Tidewick.Playtest.Shots;
 

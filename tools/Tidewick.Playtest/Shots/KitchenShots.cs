@@ -1,3 +1,8 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>The stations at work.</summary>

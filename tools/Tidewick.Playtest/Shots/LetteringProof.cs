@@ -1,3 +1,8 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>A sheet for judging the lettering: every glyph large, and texts like the cards' at their sizes.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>The restaurant, from its quietest to its fullest.</summary>

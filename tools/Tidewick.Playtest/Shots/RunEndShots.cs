@@ -1,3 +1,7 @@
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>The end of a run, and the progress it brings.</summary>

@@ -1,8 +1,12 @@
 using Tidewick.Runtime.External;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Achievements;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Marketing;
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Runtime.Util;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Playtest.Shots;
 

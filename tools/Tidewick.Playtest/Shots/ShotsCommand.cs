@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewick.Engine.Hosting;
 using Tidewick.Scenes;
 
 namespace Tidewick.Playtest.Shots;

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Control;
+
 namespace Tidewick.Playtest.Shots;
 
 /// <summary>Every bubble of the tutorial and of the one-time explanations.</summary>

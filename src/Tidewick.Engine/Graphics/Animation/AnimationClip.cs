@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Graphics;
+namespace Tidewick.Engine.Graphics.Animation;
 
 /// <summary>A motion of a fixed length.</summary>
 /// <param name="Duration">Seconds.</param>

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Graphics;
+using Tidewick.Engine.Timing;
+
+namespace Tidewick.Engine.Graphics.Animation;
 
 /// <summary>
 /// Plays one clip at a time: the default one whenever it is enabled, and another when its trigger is set.

@@ -1,6 +1,9 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
 
-namespace Tidewick.Engine.Graphics;
+namespace Tidewick.Engine.Graphics.Animation;
 
 /// <summary>
 /// Sends out copies of a sprite that drift, grow and fade. Distances are in local units, and they move with the object.

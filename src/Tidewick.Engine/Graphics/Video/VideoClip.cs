@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Graphics;
+using Tidewick.Engine.Assets;
+
+namespace Tidewick.Engine.Graphics.Video;
 
 /// <summary>An authored animation: pictures that move between keyframes, drawn in the order listed.</summary>
 public sealed class VideoClip : Asset

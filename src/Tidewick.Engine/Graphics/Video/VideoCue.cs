@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Graphics;
+using Tidewick.Engine.Audio;
+
+namespace Tidewick.Engine.Graphics.Video;
 
 /// <summary>A sound at one moment of a <see cref="VideoClip"/>.</summary>
 public sealed class VideoCue

@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Graphics;
+namespace Tidewick.Engine.Graphics.Video;
 
 /// <summary>Where a picture is at one moment of a <see cref="VideoClip"/>.</summary>
 public struct VideoKey()

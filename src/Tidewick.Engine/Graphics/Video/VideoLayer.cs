@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Graphics;
+namespace Tidewick.Engine.Graphics.Video;
 
 /// <summary>One picture of a <see cref="VideoClip"/>. It shows from its first key to its last.</summary>
 public sealed class VideoLayer

@@ -1,6 +1,8 @@
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
 
-namespace Tidewick.Engine.Graphics;
+namespace Tidewick.Engine.Graphics.Video;
 
 /// <summary>Plays a <see cref="VideoClip"/> in the world, in real time, centred on its object.</summary>
 public sealed class VideoPlayer : Graphic

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Input;
+using Tidewick.Engine.Hosting;
+
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>The controls that a path such as "&lt;Keyboard&gt;/shift" stands for.</summary>
 internal sealed class ControlPath

@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Input;
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>A rule that a binding can carry, which decides whether a press of its control counts.</summary>
 public interface IInputInteraction

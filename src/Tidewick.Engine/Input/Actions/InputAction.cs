@@ -1,4 +1,7 @@
-namespace Tidewick.Engine.Input;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>
 /// Something the player can do, whichever control does it. It knows only of presses made while its map was enabled, so

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Input;
+using Tidewick.Engine.Assets;
+
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>A set of action maps, which listen to the current world's devices until it is disposed.</summary>
 public sealed class InputActionAsset : IDisposable

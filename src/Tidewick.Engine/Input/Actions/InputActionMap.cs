@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.Input;
+using Tidewick.Engine.Assets;
+
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>Actions that are switched on and off together. A map starts disabled.</summary>
 public sealed class InputActionMap

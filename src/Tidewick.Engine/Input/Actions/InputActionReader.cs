@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Tidewick.Engine.Assets;
 
-namespace Tidewick.Engine.Input;
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>Reads action maps from JSON, where the parts of a composite binding follow it in the same list.</summary>
 internal static class InputActionReader

@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Input;
+namespace Tidewick.Engine.Input.Actions;
 
 /// <summary>One way to perform an action: a control, with the modifiers that must be held for it.</summary>
 public sealed class InputBinding

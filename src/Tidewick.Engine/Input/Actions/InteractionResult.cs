@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.Input;
+namespace Tidewick.Engine.Input.Actions;
 
 public enum InteractionResult
 {

@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>A direction on the screen; its value is the index into a vector.</summary>
 public enum Axis

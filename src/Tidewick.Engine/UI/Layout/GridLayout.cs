@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>Cells of one size, filled row by row from the top left; each child is centred in its cell.</summary>
 public sealed class GridLayout(int columns, Vector2 cellSize) : LayoutGroup

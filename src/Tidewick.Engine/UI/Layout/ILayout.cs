@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>A component that sizes or places things once a frame, before drawing.</summary>
 public interface ILayout

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>Places its object's active children. A child with a <see cref="Pin"/> of its own is left alone.</summary>
 public abstract class LayoutGroup : Component, ILayout

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Hosting;
+
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>
 /// Lays out a tree. Every frame does so for all scenes; call it only to read sizes in the same frame.

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>
 /// Holds its object at a point of its parent's bounds, or stretches it over them, as the parent's size changes.

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Engine.UI.Layout;
 
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 public sealed class StackLayout(Axis axis) : LayoutGroup

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>
 /// Lets the pointer hit its object's bounds, and keeps it from whatever lies below. The events go to the nearest

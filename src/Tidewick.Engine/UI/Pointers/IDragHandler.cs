@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>Hears a pointer move that was pressed on or below its object. Such a press is no click.</summary>
 public interface IDragHandler

@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>Hears a press that both began and ended on or below its object.</summary>
 public interface IPointerClickHandler

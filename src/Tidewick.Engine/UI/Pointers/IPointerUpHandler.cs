@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>Hears the end of a press that began on or below its object, wherever the pointer is by then.</summary>
 public interface IPointerUpHandler

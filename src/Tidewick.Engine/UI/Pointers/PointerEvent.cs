@@ -1,4 +1,4 @@
-namespace Tidewick.Engine.UI;
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>What the mouse or a finger did, and where.</summary>
 /// <param name="Position">In world units.</param>

@@ -1,4 +1,8 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI.Widgets;
+
+namespace Tidewick.Engine.UI.Pointers;
 
 /// <summary>Follows the mouse or one finger, and tells the handlers under it what it does.</summary>
 internal sealed class PointerTracker(long? finger)

@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Hosting;
+
+namespace Tidewick.Engine.UI.Widgets;
 
 /// <summary>A widget that does something when it is clicked or submitted.</summary>
 public sealed class Button : Widget

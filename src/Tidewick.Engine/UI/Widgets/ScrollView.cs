@@ -1,4 +1,9 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Pointers;
+
+namespace Tidewick.Engine.UI.Widgets;
 
 /// <summary>
 /// A window on a child that is taller than it, moved by the wheel, by dragging, and to keep the focus in sight. Give a

@@ -1,4 +1,12 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Layout;
+using Tidewick.Engine.UI.Pointers;
+
+namespace Tidewick.Engine.UI.Widgets;
 
 /// <summary>
 /// Takes typed text while it is selected, and scrolls to keep its caret in sight. It draws the text, a placeholder and

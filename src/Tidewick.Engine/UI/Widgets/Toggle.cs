@@ -1,4 +1,6 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Hosting;
+
+namespace Tidewick.Engine.UI.Widgets;
 
 /// <summary>A widget that is switched on and off.</summary>
 public sealed class Toggle : Widget

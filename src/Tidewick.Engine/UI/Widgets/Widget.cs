@@ -1,4 +1,8 @@
-namespace Tidewick.Engine.UI;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI.Pointers;
+
+namespace Tidewick.Engine.UI.Widgets;
 
 /// <summary>
 /// Something to press, or to reach with the keyboard's focus. It is its own hit area, and has no look: a theme reads

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Platform;
 

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play;
 
 /// <summary>One made dish: its recipe, what went into it, what it sells for and how warm it is.</summary>

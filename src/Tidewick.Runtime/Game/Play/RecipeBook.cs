@@ -1,3 +1,8 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play;
 
 /// <summary>The button, and the key, that open the recipe book.</summary>

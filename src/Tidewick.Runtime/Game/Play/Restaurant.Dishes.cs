@@ -1,5 +1,10 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Dishes;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Runtime.Game.Play;
 

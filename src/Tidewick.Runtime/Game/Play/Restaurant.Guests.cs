@@ -1,4 +1,7 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Run;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Runtime.Game.Play;
 

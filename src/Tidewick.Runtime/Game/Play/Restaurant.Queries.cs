@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using System.Runtime.InteropServices;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Dishes;
-using Tidewick.Runtime.Game.Play.JuiceStation;
 
 namespace Tidewick.Runtime.Game.Play;
 

@@ -3,7 +3,9 @@ using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Play.JuiceStation;
 using Tidewick.Runtime.Game.Play.Producer;
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Play.Utensils;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play;
 

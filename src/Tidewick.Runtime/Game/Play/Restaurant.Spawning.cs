@@ -1,3 +1,8 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play;
 
 // How guests come to their seats. A new guest is built from a save record, just as a restored one is.

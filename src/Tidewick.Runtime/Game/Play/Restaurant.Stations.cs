@@ -5,6 +5,7 @@ using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.Play.JuiceStation;
 using Tidewick.Runtime.Game.Play.Producer;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Play.CashRegister;
@@ -7,7 +9,9 @@ using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Play.HUD.DayTimeAndPointsHUD;
 using Tidewick.Runtime.Game.Play.JuiceStation;
 using Tidewick.Runtime.Game.Play.Producer;
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Play.Utensils;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play;
 

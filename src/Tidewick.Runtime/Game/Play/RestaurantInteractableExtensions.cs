@@ -1,3 +1,5 @@
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Runtime.Game.Play;
 
 /// <summary>The one rule for when the restaurant takes a tap.</summary>

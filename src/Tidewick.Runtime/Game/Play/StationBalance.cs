@@ -1,3 +1,4 @@
+using Tidewick.Engine.Assets;
 using Tidewick.Runtime.Game.Play.Producer;
 
 namespace Tidewick.Runtime.Game.Play;

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
+
 namespace Tidewick.Runtime.Game.Play;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Game.Progress;
 
 /// <summary>The player's settings. The fields are the keys of their file, in order; volumes go from 0 to 1.</summary>

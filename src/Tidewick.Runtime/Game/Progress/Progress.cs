@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Progress;
 
 /// <summary>The player's wins, and the statistics of all finished runs.</summary>

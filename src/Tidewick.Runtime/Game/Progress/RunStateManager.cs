@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Progress;
 
 /// <summary>The slots that runs are saved in. Every call goes to the file.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Progress;
 
 /// <summary>Everything that outlives a run. The fields are the keys of the meta save, in order.</summary>

@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Progress;
 

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Progress;
 
 /// <summary>Loads the settings at the start, and applies and saves them after every change.</summary>

@@ -1,4 +1,8 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Runtime.Game.Run;
 

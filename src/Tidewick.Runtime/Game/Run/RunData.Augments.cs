@@ -1,4 +1,6 @@
 using System.Collections.Immutable;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Run.Augments;
 
 namespace Tidewick.Runtime.Game.Run;
 

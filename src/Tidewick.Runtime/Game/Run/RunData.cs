@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Game.Run;
 
 /// <summary>

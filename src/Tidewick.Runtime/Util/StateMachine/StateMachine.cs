@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Util.StateMachine;
 
 /// <summary>A state machine whose states are components on its own object, found or added by type.</summary>

@@ -1,3 +1,4 @@
+using Tidewick.Engine.Timing;
 using static Tidewick.Engine.Timing.Wait;
 
 namespace Tidewick.Runtime.Util.Tweening;

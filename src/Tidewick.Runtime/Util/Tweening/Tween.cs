@@ -1,3 +1,5 @@
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Runtime.Util.Tweening;
 
 /// <summary>The two kinds of tween. Each is used once, and an object can carry any number of them.</summary>

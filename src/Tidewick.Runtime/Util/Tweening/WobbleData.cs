@@ -1,3 +1,5 @@
+using Tidewick.Engine.Hosting;
+
 namespace Tidewick.Runtime.Util.Tweening;
 
 /// <summary>How something squashes and stretches.</summary>

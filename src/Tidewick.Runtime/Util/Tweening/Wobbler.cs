@@ -1,3 +1,5 @@
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Runtime.Util.Tweening;
 
 /// <summary>The clock of one wobble. Its owner calls it in every frame in which the wobble should run.</summary>

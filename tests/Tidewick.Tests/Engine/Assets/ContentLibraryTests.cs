@@ -1,3 +1,8 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.UI.Layout;
+
 namespace Tidewick.Tests.Engine.Assets;
 
 public sealed class ContentLibraryTests : IDisposable

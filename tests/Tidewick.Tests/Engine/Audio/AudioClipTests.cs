@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+
 namespace Tidewick.Tests.Engine.Audio;
 
 public sealed class AudioClipTests : IDisposable

@@ -1,3 +1,8 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Tests.Engine.Audio;
 
 public sealed class AudioMixerTests : IDisposable

@@ -1,4 +1,9 @@
 using SkiaSharp;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Layout;
 using Tidewick.Scenes;
 
 namespace Tidewick.Tests.Engine.Graphics;

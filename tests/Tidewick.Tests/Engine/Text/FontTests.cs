@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Text;
 
 namespace Tidewick.Tests.Engine.Text;
 

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
 
 namespace Tidewick.Tests.Engine.Text;
 

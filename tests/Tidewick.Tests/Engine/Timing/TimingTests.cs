@@ -1,3 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Engine.Timing;
 
 public sealed class TimingTests : IDisposable

@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
+
 namespace Tidewick.Tests.Engine.UI;
 
 public sealed class NavigationTests : IDisposable

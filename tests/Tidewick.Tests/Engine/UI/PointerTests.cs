@@ -1,3 +1,10 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Engine.UI;
 
 public sealed class PointerTests : IDisposable

@@ -1,3 +1,9 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Engine.UI;
 
 public sealed class TextFieldTests : IDisposable

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Serialized;
 
 namespace Tidewick.Tests.Runtime.Util;
 

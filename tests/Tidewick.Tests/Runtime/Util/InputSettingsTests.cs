@@ -1,3 +1,9 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class InputSettingsTests : IDisposable

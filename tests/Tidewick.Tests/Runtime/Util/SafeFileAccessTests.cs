@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class SafeFileAccessTests : IDisposable

@@ -1,3 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Serialized;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class ScreenFittingTests : IDisposable

@@ -1,3 +1,11 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class SmallWidgetTests

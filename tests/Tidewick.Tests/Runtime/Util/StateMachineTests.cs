@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.StateMachine;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class StateMachineTests

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class TweenTests : IDisposable

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Threading.Channels;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>A chat server that greets a guest, lets them join, and then says what the test tells it to.</summary>
 public sealed class ChatServer : LoopbackServer

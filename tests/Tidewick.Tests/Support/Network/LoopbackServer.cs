@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>A real TCP server on a free port of this machine, which serves each connection in the background.</summary>
 public abstract class LoopbackServer : IDisposable

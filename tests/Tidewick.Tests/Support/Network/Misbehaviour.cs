@@ -1,4 +1,4 @@
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>The ways in which a <see cref="WebServer"/> can let the game down.</summary>
 public enum Misbehaviour

@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Game.Platform;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>For tests in which the game on this thread talks to real servers, which take real time.</summary>
 public static class OutsideWorld

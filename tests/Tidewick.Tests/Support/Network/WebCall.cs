@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>A request as it came over the wire.</summary>
 /// <param name="Line">The method and the path, as in "GET /standings".</param>

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using Tidewick.Runtime.Game.Platform;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Network;
 
 /// <summary>An HTTP server that notes every request, and answers as the test says or misbehaves.</summary>
 public sealed class WebServer : LoopbackServer

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Windows;
 
 public static class ProcessExtensions
 {

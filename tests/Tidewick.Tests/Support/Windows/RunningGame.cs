@@ -2,9 +2,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
-using Tidewick.Desktop;
+using Tidewick.Desktop.Files;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Windows;
 
 /// <summary>The real executable, with a data folder of its own, worked from outside as a player would.</summary>
 public sealed class RunningGame : IDisposable

@@ -2,8 +2,9 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Windows;
 
 /// <summary>An X server of the test's own, with no window manager, on whichever display number is free.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -1,4 +1,4 @@
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Windows;
 
 /// <summary>A table of tests of the real window.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute

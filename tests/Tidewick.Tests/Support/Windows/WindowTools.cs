@@ -1,4 +1,4 @@
-namespace Tidewick.Tests.Support;
+namespace Tidewick.Tests.Support.Windows;
 
 /// <summary>The programs that tests of the real window need.</summary>
 public static class WindowTools

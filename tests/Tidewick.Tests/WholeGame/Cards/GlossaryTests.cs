@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Scenes.Cards;
 

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
+using Tidewick.Tests.Support.Network;
 
 namespace Tidewick.Tests.WholeGame.Cards;
 

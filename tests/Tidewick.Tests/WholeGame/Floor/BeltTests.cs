@@ -1,4 +1,6 @@
+using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Play.Dishes.States;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Tests.WholeGame.Floor;
 

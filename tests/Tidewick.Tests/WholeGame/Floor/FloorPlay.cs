@@ -1,6 +1,9 @@
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Dishes;
 using Tidewick.Runtime.Game.Play.Dishes.States;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.StateMachine;
 
 namespace Tidewick.Tests.WholeGame.Floor;
 

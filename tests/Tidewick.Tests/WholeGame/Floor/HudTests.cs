@@ -1,5 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Tests.WholeGame.Floor;

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Tests.WholeGame.Floor;
 
 public sealed class LeverTests

@@ -1,4 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame.Floor;
 

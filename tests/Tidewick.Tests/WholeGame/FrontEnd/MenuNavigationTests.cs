@@ -1,3 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Control;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
+
 namespace Tidewick.Tests.WholeGame.FrontEnd;
 
 public sealed class MenuNavigationTests

@@ -1,4 +1,7 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.UserInterface;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.FrontEnd;
 

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics.Video;
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Driving;
+using Tidewick.Runtime.Game.Control;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.FrontEnd;
 

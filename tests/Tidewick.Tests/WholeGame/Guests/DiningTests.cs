@@ -1,5 +1,9 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
 using Tidewick.Runtime.Game.Play.Customer;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.States;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 
 namespace Tidewick.Tests.WholeGame.Guests;

@@ -1,6 +1,11 @@
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Driving;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Customer;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Scenes;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.Guests;
 

@@ -1,5 +1,8 @@
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.States;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Run;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Tests.WholeGame.Guests;
 

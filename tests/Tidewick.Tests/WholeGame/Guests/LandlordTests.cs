@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Control;
+
 namespace Tidewick.Tests.WholeGame.Guests;
 
 public sealed class LandlordTests

@@ -1,4 +1,5 @@
 using Tidewick.Runtime.Game.Play.Customer;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Tests.WholeGame.Guests;
 

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.Configuration.Tokenizer;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.Serialized;
 using static Tidewick.Tests.WholeGame.Guests.GuestPlay;
 
 namespace Tidewick.Tests.WholeGame.Guests;

@@ -1,5 +1,10 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;
 

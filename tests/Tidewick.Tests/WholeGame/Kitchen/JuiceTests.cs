@@ -1,3 +1,5 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;

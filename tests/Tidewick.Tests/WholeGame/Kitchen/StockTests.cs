@@ -1,4 +1,6 @@
+using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Play.Container;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;

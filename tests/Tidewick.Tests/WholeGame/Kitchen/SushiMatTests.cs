@@ -1,7 +1,12 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat.VisualFeedback;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
 using Tidewick.Runtime.Game.UserInterface;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;
 

@@ -1,4 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Achievements;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
 using static Tidewick.Tests.WholeGame.Services.ServicesGame;
 
 namespace Tidewick.Tests.WholeGame.Services;

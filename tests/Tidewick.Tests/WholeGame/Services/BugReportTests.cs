@@ -1,7 +1,13 @@
 using System.Text;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
 using Tidewick.Runtime.External;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 using static Tidewick.Tests.WholeGame.Services.ServicesGame;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.Services;
 

@@ -1,6 +1,12 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Localization;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Integrations;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 using static Tidewick.Tests.WholeGame.Services.ServicesGame;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.Services;
 

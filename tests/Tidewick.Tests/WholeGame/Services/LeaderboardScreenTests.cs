@@ -1,6 +1,13 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Localization;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Tests.Runtime.Game.Platform;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 using static Tidewick.Tests.WholeGame.Services.ServicesGame;
 
 namespace Tidewick.Tests.WholeGame.Services;

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Text;
 using Tidewick.Playtest.Driving;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Tests.Support.Network;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.Services;
 

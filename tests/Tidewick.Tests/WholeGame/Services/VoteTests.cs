@@ -1,6 +1,14 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Marketing;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Runtime.Util;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 using static Tidewick.Tests.WholeGame.Services.ServicesGame;
+using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.Services;
 

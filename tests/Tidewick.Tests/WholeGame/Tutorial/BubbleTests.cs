@@ -1,3 +1,4 @@
+using Tidewick.Engine.Graphics;
 using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
 

@@ -1,4 +1,6 @@
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Shots;
+using Tidewick.Runtime.Game.Control;
 
 namespace Tidewick.Tests.WholeGame.Tutorial;
 

@@ -1,5 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input;
 using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
+using Tidewick.Runtime.Game.Control;
 
 namespace Tidewick.Tests.WholeGame.Tutorial;
 

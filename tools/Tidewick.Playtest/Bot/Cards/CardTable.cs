@@ -1,4 +1,8 @@
 using System.Globalization;
+using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
 namespace Tidewick.Playtest.Bot.Cards;

@@ -1,5 +1,8 @@
 using System.Collections.Immutable;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot.Planning;
 

@@ -1,5 +1,8 @@
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Playtest.Bot.Planning;
 

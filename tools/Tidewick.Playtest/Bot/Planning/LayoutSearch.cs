@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Playtest.Bot.Planning;
 
 /// <summary>Finds a dear way to lay out a dish as a player does: by changing one thing while the price rises.</summary>

@@ -1,4 +1,10 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Playtest.Bot.Planning;
 

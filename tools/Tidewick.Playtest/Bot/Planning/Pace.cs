@@ -1,5 +1,9 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Playtest.Bot.Planning;
 

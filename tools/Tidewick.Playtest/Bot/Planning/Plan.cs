@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 
 namespace Tidewick.Playtest.Bot.Planning;

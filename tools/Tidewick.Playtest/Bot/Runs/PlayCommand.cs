@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game;
 
 namespace Tidewick.Playtest.Bot.Runs;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tidewick.Runtime.Game.Run;
 using static System.FormattableString;
 
 namespace Tidewick.Playtest.Bot.Runs;

@@ -1,5 +1,9 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Timing;
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot.Runs;
 

@@ -1,4 +1,5 @@
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot.Runs;
 

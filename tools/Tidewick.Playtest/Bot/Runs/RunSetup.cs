@@ -1,4 +1,5 @@
 using Tidewick.Playtest.Bot.Planning;
+using Tidewick.Runtime.Game;
 
 namespace Tidewick.Playtest.Bot.Runs;
 

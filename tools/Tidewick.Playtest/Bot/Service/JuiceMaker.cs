@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Play;
+
 namespace Tidewick.Playtest.Bot.Service;
 
 /// <summary>Keeps the juice shelf stocked, worms and all, and hands out the glasses.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 
 namespace Tidewick.Playtest.Bot.Service;

@@ -1,4 +1,8 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Playtest.Bot.Service;
 

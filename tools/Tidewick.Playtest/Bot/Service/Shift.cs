@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Play;
+
 namespace Tidewick.Playtest.Bot.Service;
 
 /// <summary>All the work in one restaurant, most urgent first.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game;
+
 namespace Tidewick.Playtest.Bot.Service;
 
 /// <summary>When the bot's hand reaches into the wrong container, and whether it sees that it has.</summary>

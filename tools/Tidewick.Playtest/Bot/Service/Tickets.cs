@@ -1,3 +1,10 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
+
 namespace Tidewick.Playtest.Bot.Service;
 
 /// <summary>What is left to cook, going by the order bubbles and by what is on its way already.</summary>

@@ -1,4 +1,9 @@
+using Tidewick.Engine.Input;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Run;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Playtest.Bot.Service;
 

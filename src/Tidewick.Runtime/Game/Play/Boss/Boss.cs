@@ -1,3 +1,6 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Boss;
 
 /// <summary>The boss who looms behind the guests on the last day.</summary>

@@ -1,6 +1,15 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Play.Container.States;
 using Tidewick.Runtime.Game.Play.FoodProcessors;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.StateMachine;
 
 namespace Tidewick.Runtime.Game.Play.Container;
 

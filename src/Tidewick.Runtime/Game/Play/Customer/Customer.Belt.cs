@@ -1,3 +1,6 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Dishes;
 
 namespace Tidewick.Runtime.Game.Play.Customer;

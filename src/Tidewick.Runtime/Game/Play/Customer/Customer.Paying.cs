@@ -1,4 +1,7 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play.Customer;
 

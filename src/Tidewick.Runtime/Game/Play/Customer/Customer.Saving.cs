@@ -1,4 +1,6 @@
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.States;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play.Customer;
 

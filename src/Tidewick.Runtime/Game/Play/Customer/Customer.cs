@@ -1,6 +1,13 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.States;
 using Tidewick.Runtime.Game.Play.JuiceStation;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Runtime.Game.Play.Customer;
 

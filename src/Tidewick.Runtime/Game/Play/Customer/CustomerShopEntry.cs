@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer;
 
 /// <summary>One card in a goblin's stock.</summary>

@@ -1,5 +1,18 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Dishes.States;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Serialized;
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Runtime.Game.Play.Dishes;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Runtime.Game.Play.Dishes;
 
 /// <summary>Stacks the rent's bills on a money dish.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>A pop-up that counts up a price and a multiplier, and then what they come to.</summary>

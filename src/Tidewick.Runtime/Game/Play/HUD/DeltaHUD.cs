@@ -1,4 +1,9 @@
 using System.Globalization;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Localization;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Runtime.Game.Play.HUD;
 

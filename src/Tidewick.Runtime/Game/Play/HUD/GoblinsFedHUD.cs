@@ -1,3 +1,7 @@
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>Shows on its object's label how many guests have been served.</summary>

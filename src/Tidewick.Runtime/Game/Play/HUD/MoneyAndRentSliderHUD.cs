@@ -1,3 +1,9 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>The run's money against the next rent, as figures and as a bar that turns from red to green.</summary>

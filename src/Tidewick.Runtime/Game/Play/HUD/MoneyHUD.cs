@@ -1,3 +1,7 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>Colours the money by whether it covers the next rent.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.UI;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>Fills its object's image with the run's intensity, and hides it while all is calm.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Widgets;
+using Tidewick.Runtime.Game.Control;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>Pauses the game, in the states that allow it.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.UI;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>The ring that shows how far a station or a cooldown has come.</summary>

@@ -1,3 +1,7 @@
+using Tidewick.Engine.Text;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play.HUD;
 
 /// <summary>What is on the belts, and how well the guests tip.</summary>

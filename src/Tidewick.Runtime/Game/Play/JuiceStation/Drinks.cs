@@ -1,4 +1,12 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Tweening;
+using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
 namespace Tidewick.Runtime.Game.Play.JuiceStation;
 

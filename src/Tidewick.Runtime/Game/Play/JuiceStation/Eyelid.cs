@@ -1,3 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util.Serialized;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation;
 
 /// <summary>Makes the frog blink, by showing the picture on its own object now and then.</summary>

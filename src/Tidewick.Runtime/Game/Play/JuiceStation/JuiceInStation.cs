@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation;
 
 /// <summary>One place on a juice shelf.</summary>

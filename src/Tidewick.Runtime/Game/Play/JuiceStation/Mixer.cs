@@ -1,7 +1,17 @@
 using System.Collections.Immutable;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.Play.JuiceStation.States;
 using Tidewick.Runtime.Game.Play.JuiceStation.WormPot;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
 
 namespace Tidewick.Runtime.Game.Play.JuiceStation;
 

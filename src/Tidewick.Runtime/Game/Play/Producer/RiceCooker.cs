@@ -1,4 +1,12 @@
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.UI;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Play.Producer.States;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.StateMachine;
 
 namespace Tidewick.Runtime.Game.Play.Producer;
 

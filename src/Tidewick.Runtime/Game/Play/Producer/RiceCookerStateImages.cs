@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Runtime.Game.Play.Producer;
 
 /// <summary>The rice cooker's three looks.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Play.Producer;
 
 /// <summary>What the rice cooker makes, before augments.</summary>

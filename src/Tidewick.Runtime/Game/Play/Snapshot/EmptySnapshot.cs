@@ -1,4 +1,5 @@
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play.Snapshot;
 

@@ -1,4 +1,11 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.LightStateMachine;
 
 namespace Tidewick.Runtime.Game.Play.Utensils;
 

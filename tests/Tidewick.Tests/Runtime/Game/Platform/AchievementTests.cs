@@ -1,5 +1,11 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
 using static Tidewick.Runtime.Game.Achievements.AchievementCodes;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;

@@ -1,6 +1,8 @@
 using System.Text;
+using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Integrations;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;
 

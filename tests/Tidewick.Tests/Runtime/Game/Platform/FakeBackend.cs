@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Tidewick.Tests.Support.Network;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;
 

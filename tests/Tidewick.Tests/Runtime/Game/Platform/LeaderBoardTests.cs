@@ -1,5 +1,7 @@
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Platform;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;
 

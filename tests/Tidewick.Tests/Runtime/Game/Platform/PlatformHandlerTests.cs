@@ -1,6 +1,9 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.Platform;
-using static Tidewick.Tests.Support.OutsideWorld;
+using Tidewick.Tests.Support.Network;
+using static Tidewick.Tests.Support.Network.OutsideWorld;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;
 

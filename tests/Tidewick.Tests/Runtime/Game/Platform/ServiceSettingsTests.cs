@@ -1,4 +1,5 @@
 using Tidewick.Runtime.Game.Platform;
+using Tidewick.Tests.Support.Network;
 
 namespace Tidewick.Tests.Runtime.Game.Platform;
 

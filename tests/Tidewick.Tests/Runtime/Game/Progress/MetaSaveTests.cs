@@ -1,6 +1,11 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Achievements;
 using Tidewick.Runtime.Game.Platform;
-using Tidewick.Tests.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
 
 namespace Tidewick.Tests.Runtime.Game.Progress;
 

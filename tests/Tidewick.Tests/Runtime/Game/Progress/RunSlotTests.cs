@@ -1,5 +1,10 @@
 using System.Text.RegularExpressions;
-using Tidewick.Tests.Runtime.Game.Run;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
 
 namespace Tidewick.Tests.Runtime.Game.Progress;
 

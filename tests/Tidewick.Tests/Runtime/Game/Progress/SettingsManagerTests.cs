@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Progress;
+
 namespace Tidewick.Tests.Runtime.Game.Progress;
 
 public sealed class SettingsManagerTests

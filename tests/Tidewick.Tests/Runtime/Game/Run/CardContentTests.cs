@@ -1,3 +1,10 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Localization;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Tests.Runtime.Game.Run;
 
 public sealed class CardContentTests : IDisposable

@@ -1,7 +1,12 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 using Tidewick.Runtime.Game.Run.Augments.Description;
 using Tidewick.Runtime.Game.Run.Augments.MetaUpgrades;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using Tidewick.Runtime.Util;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

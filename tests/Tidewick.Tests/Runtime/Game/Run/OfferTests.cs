@@ -1,6 +1,9 @@
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.Limits;
 using Tidewick.Runtime.Game.Run.Augments.RecipeUpgrades;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

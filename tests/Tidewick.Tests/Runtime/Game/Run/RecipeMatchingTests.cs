@@ -1,7 +1,10 @@
+using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
 using static Tidewick.Runtime.Game.IngredientReadyPriority;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

@@ -1,6 +1,9 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 using Tidewick.Runtime.Game.Run.Augments.DeckBuildUpgrades;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

@@ -1,11 +1,19 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 using Tidewick.Runtime.Game.Run.Augments.Conditions.DishFilters;
 using Tidewick.Runtime.Game.Run.Augments.Conditions.RecipeFilter;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.SushiMat;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Serialized;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
 using static Tidewick.Runtime.Game.Run.Augments.Conditions.IngredientsTouchingOnRowCondition;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

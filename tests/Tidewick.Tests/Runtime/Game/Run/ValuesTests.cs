@@ -1,11 +1,18 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.Specific.CursedPoop;
 using Tidewick.Runtime.Game.Run.Augments.Specific.CursedTip;
 using Tidewick.Runtime.Game.Run.Augments.SushiMat;
-using static Tidewick.Tests.Runtime.Game.Run.RunFixture;
+using Tidewick.Runtime.Util.Serialized;
+using Tidewick.Tests.Runtime.Game.Run.Fixtures;
+using static Tidewick.Tests.Runtime.Game.Run.Fixtures.RunFixture;
 
 namespace Tidewick.Tests.Runtime.Game.Run;
 

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
+using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Util;
 using LooseSoundManager = Tidewick.Runtime.Util.LooseSoundEffect.LooseSoundManager;
 

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Audio;
 using Tidewick.Scenes;
 using Xunit.Abstractions;
 

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 
 /// <summary>Hangs in view, ready to be pressed.</summary>

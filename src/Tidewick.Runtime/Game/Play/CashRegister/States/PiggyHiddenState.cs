@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Control;
+
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 
 /// <summary>Out of sight, until the day asks for the rent.</summary>

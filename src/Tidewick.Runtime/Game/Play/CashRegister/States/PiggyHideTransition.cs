@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 
 /// <summary>Is hauled back out of sight.</summary>

@@ -1,4 +1,6 @@
 using Tidewick.Runtime.Game.Play.HUD;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.CashRegister.States;
 
 /// <summary>Where the piggy is, and how it answers a press: unless a state says otherwise, not at all.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Container.States;
 
 /// <summary>A refill is on its way; meanwhile a tap hands out what is left.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Runtime.Game.Play.Container.States;
 
 /// <summary>A tap orders a refill.</summary>

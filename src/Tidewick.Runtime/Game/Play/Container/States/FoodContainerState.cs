@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Container.States;
 
 /// <summary>How a container answers a tap and the refill toggle.</summary>

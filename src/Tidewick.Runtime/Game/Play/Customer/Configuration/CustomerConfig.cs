@@ -1,5 +1,8 @@
+using Tidewick.Engine.Assets;
 using Tidewick.Runtime.Game.Play.Customer.Configuration.CustomerSpawnCondition;
 using Tidewick.Runtime.Game.Play.Customer.Configuration.Tokenizer;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration;
 

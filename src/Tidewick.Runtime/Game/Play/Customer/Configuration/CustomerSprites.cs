@@ -1,3 +1,5 @@
+using Tidewick.Engine.Graphics;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration;
 
 /// <summary>The four faces of a kind of guest.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration;
 
 /// <summary>A kind of guest.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
 /// <summary>Walks in to the seat.</summary>

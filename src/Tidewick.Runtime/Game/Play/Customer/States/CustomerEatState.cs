@@ -1,4 +1,8 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Play.Dishes;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.Serialized;
 
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
 /// <summary>Leaves content, and leaves the plates to the player.</summary>

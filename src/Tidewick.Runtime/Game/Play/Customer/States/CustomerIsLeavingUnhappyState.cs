@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
 /// <summary>Storms off with the plates, and costs the restaurant rating unless it only came to trade.</summary>

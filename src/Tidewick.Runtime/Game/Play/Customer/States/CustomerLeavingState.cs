@@ -1,3 +1,9 @@
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
 /// <summary>Settles up and walks out, fed or not.</summary>

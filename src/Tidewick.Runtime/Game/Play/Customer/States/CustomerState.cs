@@ -1,3 +1,8 @@
+using Tidewick.Engine.Graphics;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.StateMachine;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Customer.States;
 
 /// <summary>Something a guest is doing. Unless a state says otherwise, it ignores whatever happens.</summary>

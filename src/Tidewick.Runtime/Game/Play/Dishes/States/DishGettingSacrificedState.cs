@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Dishes.States;
 
 /// <summary>Shrinks into the hell portal, and burns.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Dishes.States;
 
 /// <summary>Rides past the guests, and cools down on the way.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.StateMachine;
+
 namespace Tidewick.Runtime.Game.Play.Dishes.States;
 
 /// <summary>One leg of a dish's way from the kitchen to a guest.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Dishes.States;
 
 /// <summary>The hop: shrinks into one portal and grows out of the one where the serving belt begins.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.States;
 
 /// <summary>The blender pours its batches, and rests a moment before it would start by itself again.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.States;
 
 /// <summary>The blender runs.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util.StateMachine;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.States;
 
 /// <summary>How the blender answers a tap and cut worms: unless a state says otherwise, not at all.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.States;
 
 /// <summary>The blender stands empty until there is a juice on the menu.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.UI.Pointers;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.WormPot;
 
 /// <summary>The pot that the worms live in. Knocking on it coaxes them further out.</summary>

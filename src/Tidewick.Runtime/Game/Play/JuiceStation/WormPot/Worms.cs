@@ -1,3 +1,11 @@
+using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Timing;
+using Tidewick.Engine.UI.Pointers;
+using Tidewick.Runtime.Util;
+using Tidewick.Runtime.Util.LightStateMachine;
+using Tidewick.Runtime.Util.Serialized;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.JuiceStation.WormPot;
 
 /// <summary>Rise from the pot in pulses and sink back by themselves. A tap cuts what shows into the blender.</summary>

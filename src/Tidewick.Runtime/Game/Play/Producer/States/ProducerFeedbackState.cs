@@ -1,3 +1,5 @@
+using Tidewick.Engine.Timing;
+
 namespace Tidewick.Runtime.Game.Play.Producer.States;
 
 /// <summary>The cooker shows off the finished rice for a moment.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Engine.Timing;
+using Tidewick.Runtime.Util.Tweening;
+
 namespace Tidewick.Runtime.Game.Play.Producer.States;
 
 /// <summary>The cooker works on a batch, from wherever its timer stands.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.StateMachine;
+
 namespace Tidewick.Runtime.Game.Play.Producer.States;
 
 /// <summary>How the rice cooker answers a tap: unless a state says otherwise, it is off and starts a batch.</summary>

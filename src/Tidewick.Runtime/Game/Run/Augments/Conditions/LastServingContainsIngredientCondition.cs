@@ -1,4 +1,6 @@
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions;
 

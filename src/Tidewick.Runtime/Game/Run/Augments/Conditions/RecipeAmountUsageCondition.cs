@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Run.Augments.Conditions.RecipeFilter;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 

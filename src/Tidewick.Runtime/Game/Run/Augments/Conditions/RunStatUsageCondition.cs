@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions;

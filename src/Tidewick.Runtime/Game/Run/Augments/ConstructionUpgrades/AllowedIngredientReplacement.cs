@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
 
 /// <summary>Leave to swap every piece of one ingredient in a sushi recipe for another.</summary>

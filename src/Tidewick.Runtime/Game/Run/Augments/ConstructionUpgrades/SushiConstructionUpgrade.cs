@@ -1,4 +1,5 @@
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
 

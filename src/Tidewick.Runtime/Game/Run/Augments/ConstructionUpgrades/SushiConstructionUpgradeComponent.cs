@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
 
 /// <summary>Gives a card an effect on the rules of the mat.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 
 /// <summary>Gives a card an effect on the guests.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
+
 namespace Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
 
 /// <summary>What one application of a card does to the guests.</summary>

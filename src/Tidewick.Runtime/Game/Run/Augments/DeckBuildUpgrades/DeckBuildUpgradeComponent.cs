@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.DeckBuildUpgrades;
 
 /// <summary>Makes a card displace others.</summary>

@@ -1,4 +1,5 @@
 using Tidewick.Runtime.Game.Run.Augments.RecipeUpgrades;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>An authored number, the same however many copies are owned.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>The name of an ingredient.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Progress;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>How far the player has come with a statistic, over all finished runs.</summary>

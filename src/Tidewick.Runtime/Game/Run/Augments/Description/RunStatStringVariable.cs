@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Progress;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>The goal of the <see cref="RunStatUnlockCondition"/> beside it.</summary>

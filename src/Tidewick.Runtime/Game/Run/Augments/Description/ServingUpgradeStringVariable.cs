@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>What the card adds to the price or the multiplier.</summary>

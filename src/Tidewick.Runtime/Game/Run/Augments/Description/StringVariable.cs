@@ -1,5 +1,8 @@
 using System.Globalization;
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
+using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Util;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Description;
 
 /// <summary>The tip that the card would add right now with one more copy.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Limits;
 
 /// <summary>A rule about when a card may be offered. All of a card's limits must agree.</summary>

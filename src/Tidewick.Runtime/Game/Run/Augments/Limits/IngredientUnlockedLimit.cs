@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Limits;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Limits;
 
 /// <summary>Offered only while a dish is on the menu.</summary>

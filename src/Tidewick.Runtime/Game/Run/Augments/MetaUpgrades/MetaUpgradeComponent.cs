@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.MetaUpgrades;
 
 /// <summary>Gives a card an effect on the offers.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.ProgressionUpgrades;
 
 /// <summary>Makes a card open families of cards or difficulties.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.RecipeUpgrades;
 
 /// <summary>A dish that a card puts on the menu.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.RecipeUpgrades;
 
 /// <summary>Makes a card put dishes on the menu.</summary>

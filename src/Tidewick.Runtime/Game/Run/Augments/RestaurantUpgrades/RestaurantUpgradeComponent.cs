@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 
 /// <summary>Gives a card an effect on the stations.</summary>

@@ -1,3 +1,4 @@
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
 
 namespace Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;

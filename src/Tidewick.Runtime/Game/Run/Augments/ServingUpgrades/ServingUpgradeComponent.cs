@@ -1,4 +1,7 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
+using Tidewick.Runtime.Game.Scriptables;
 
 namespace Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 

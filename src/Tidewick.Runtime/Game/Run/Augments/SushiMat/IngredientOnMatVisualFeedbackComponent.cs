@@ -1,4 +1,6 @@
+using Tidewick.Engine.Assets;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 
 namespace Tidewick.Runtime.Game.Run.Augments.SushiMat;

@@ -1,4 +1,8 @@
-namespace Tidewick.Tests.Runtime.Game.Run;
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game.Run;
+
+namespace Tidewick.Tests.Runtime.Game.Run.Fixtures;
 
 /// <summary>A content folder of a few cards, for the rules that go through the whole catalogue.</summary>
 public sealed class CardCatalogue : IDisposable

@@ -1,6 +1,10 @@
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
+using Tidewick.Runtime.Game.Play.Snapshot;
+using Tidewick.Runtime.Game.Run;
 
-namespace Tidewick.Tests.Runtime.Game.Run;
+namespace Tidewick.Tests.Runtime.Game.Run.Fixtures;
 
 /// <summary>A restaurant that is whatever the test says. Spawned, it is also the one that card texts find.</summary>
 public sealed class FakeSnapshot : Component, IRestaurantSnapshot, IRestaurantSnapshotSource

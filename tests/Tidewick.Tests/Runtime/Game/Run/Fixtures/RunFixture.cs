@@ -1,3 +1,10 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Engine.Graphics;
+using Tidewick.Engine.Hosting;
+using Tidewick.Runtime.Game;
+using Tidewick.Runtime.Game.Progress;
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Game.Run.Augments;
 using Tidewick.Runtime.Game.Run.Augments.Conditions;
 using Tidewick.Runtime.Game.Run.Augments.ConstructionUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.CustomerAugments;
@@ -5,8 +12,10 @@ using Tidewick.Runtime.Game.Run.Augments.RecipeUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades;
 using Tidewick.Runtime.Game.Run.Augments.ServingUpgrades.ServingDeltas;
+using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Runtime.Util.Serialized;
 
-namespace Tidewick.Tests.Runtime.Game.Run;
+namespace Tidewick.Tests.Runtime.Game.Run.Fixtures;
 
 /// <summary>
 /// A fresh run with round numbers, and food and cards made in code, so that tests of rules do not hang on the balance.

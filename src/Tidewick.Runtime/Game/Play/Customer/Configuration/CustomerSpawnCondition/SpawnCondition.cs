@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration.CustomerSpawnCondition;
 
 /// <summary>Something that must hold before a kind of guest can come.</summary>

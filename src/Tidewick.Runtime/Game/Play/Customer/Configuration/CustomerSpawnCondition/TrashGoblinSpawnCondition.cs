@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration.CustomerSpawnCondition;
 
 /// <summary>Waits until the player owns enough cards to want rid of one.</summary>

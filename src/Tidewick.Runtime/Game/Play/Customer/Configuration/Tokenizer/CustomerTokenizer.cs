@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration.Tokenizer;
 
 /// <summary>Gives a kind of guest a spawn weight that changes over the run.</summary>

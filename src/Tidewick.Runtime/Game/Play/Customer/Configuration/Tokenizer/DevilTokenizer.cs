@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Run;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration.Tokenizer;
 
 /// <summary>Makes each visit all but certain once enough rents have been paid.</summary>

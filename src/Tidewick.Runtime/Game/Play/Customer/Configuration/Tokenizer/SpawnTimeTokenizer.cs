@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Run;
+using Tidewick.Runtime.Util.Serialized;
+
 namespace Tidewick.Runtime.Game.Play.Customer.Configuration.Tokenizer;
 
 /// <summary>Makes a visit likelier, without bound, the longer ago the last one was.</summary>

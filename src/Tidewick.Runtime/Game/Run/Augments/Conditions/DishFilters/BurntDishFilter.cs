@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Play;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.DishFilters;
 
 /// <summary>Keeps what has burnt.</summary>

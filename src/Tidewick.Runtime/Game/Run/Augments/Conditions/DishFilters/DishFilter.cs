@@ -1,3 +1,6 @@
+using Tidewick.Engine.Assets;
+using Tidewick.Runtime.Game.Play;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.DishFilters;
 
 /// <summary>Narrows what the <see cref="NumberOfDishesUsageCondition"/> beside it counts.</summary>

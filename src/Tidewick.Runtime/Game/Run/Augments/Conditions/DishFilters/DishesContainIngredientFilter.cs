@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.DishFilters;
 
 /// <summary>Keeps the servings that an ingredient went into.</summary>

@@ -1,3 +1,6 @@
+using Tidewick.Runtime.Game.Play;
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.DishFilters;
 
 /// <summary>Keeps what comes from the grill.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Engine.Assets;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.RecipeFilter;
 
 /// <summary>Narrows what the <see cref="RecipeAmountUsageCondition"/> beside it counts.</summary>

@@ -1,3 +1,5 @@
+using Tidewick.Runtime.Game.Scriptables;
+
 namespace Tidewick.Runtime.Game.Run.Augments.Conditions.RecipeFilter;
 
 /// <summary>Keeps the recipes that are rolled on the mat.</summary>

@@ -1,7 +1,0 @@
-namespace Tidewick.Runtime.Game.Achievements;
-
-/// <summary>A rule about the perks and progress that the player has unlocked.</summary>
-public interface IProgressAchievedAchievement : IAchievement
-{
-    bool IsAchieved(ProgressionAugment[] unlockedProgress);
-}

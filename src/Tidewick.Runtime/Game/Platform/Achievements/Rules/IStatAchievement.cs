@@ -1,7 +1,0 @@
-namespace Tidewick.Runtime.Game.Achievements;
-
-/// <summary>A rule about the counters of one run, or of all.</summary>
-public interface IStatAchievement : IAchievement
-{
-    bool IsAchieved(RunStats stats);
-}

@@ -1,9 +1,0 @@
-namespace Tidewick.Runtime.Game.Play.Customer.Configuration;
-
-/// <summary>A goblin's order: it comes to trade, and wants no food.</summary>
-public abstract class OfferComponent : AssetComponent, IOrderComponent
-{
-    public abstract OrderType GetOrderType();
-
-    public CustomerDishOrderSaveState GetOrder(Restaurant restaurant) => new();
-}

@@ -1,7 +1,0 @@
-namespace Tidewick.Runtime.Util;
-
-/// <summary>Has the canvas on its object fill the main camera's view.</summary>
-public sealed class CanvasMainCameraAttacher : Component
-{
-    protected override void OnFrame() => Owner.Require<Canvas>().Camera = Camera.Main;
-}
