@@ -32,7 +32,7 @@ public sealed class GameLoop(DesktopHost host, World world)
     {
         _events.Pump();
         var canvas = host.BeginFrame();
-        world.Step(seconds, canvas);
+        world.StepAndDraw(seconds, canvas);
         host.EndFrame(canvas);
     }
 

@@ -1,3 +1,3 @@
-global using Tidewick.Playtest.Driving;
 global using Tidewick.Scenes.Theme;
+global using Tidewick.Testing;
 global using static Tidewick.Scenes.Theme.Ui;

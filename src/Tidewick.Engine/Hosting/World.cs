@@ -58,8 +58,22 @@ public sealed class World : IDisposable
     /// </summary>
     public event Action? Quitting;
 
+    /// <summary>Runs one frame and draws nothing, as a game with no window does.</summary>
+    public void Step(float seconds) => StepAndDraw(seconds, null);
+
+    /// <summary>
+    /// Runs one frame and draws it on the processor into a picture the size of the screen that is shown nowhere, so
+    /// that drawing is tried as a window would try it.
+    /// </summary>
+    public void StepOffscreen(float seconds)
+    {
+        var screen = Host.Screen;
+        using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
+        StepAndDraw(seconds, surface.Canvas);
+    }
+
     /// <summary>Runs one frame, and draws it if there is a canvas.</summary>
-    public void Step(float seconds, SKCanvas? canvas = null)
+    public void StepAndDraw(float seconds, SKCanvas? canvas)
     {
         Clock.Advance(seconds);
         Input.Update();

@@ -2,11 +2,11 @@ using System.Globalization;
 using Tidewick.Desktop.Files;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Hosting;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Monkey;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Util;
+using Tidewick.Testing;
 using Tidewick.Tests.Support.Windows;
 using Xunit.Abstractions;
 

@@ -2,7 +2,7 @@ using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Input;
 using Tidewick.Engine.UI;
 using Tidewick.Engine.UI.Widgets;
-using Tidewick.Playtest.Driving;
+using Tidewick.Testing;
 using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.Support;

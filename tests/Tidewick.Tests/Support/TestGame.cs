@@ -1,5 +1,5 @@
-using Tidewick.Playtest.Driving;
 using Tidewick.Runtime.Game.Run;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.Support;
 

@@ -3,10 +3,10 @@ using System.Text;
 using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Input;
 using Tidewick.Playtest.Damage;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Monkey;
 using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Util;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.WholeGame;
 

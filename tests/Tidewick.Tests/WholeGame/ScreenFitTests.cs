@@ -1,8 +1,8 @@
 using Tidewick.Engine.Graphics;
 using Tidewick.Engine.Text;
 using Tidewick.Engine.UI.Widgets;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.WholeGame;
 

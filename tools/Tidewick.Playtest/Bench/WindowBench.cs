@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tidewick.Desktop;
+using Tidewick.Desktop.Display;
 using Tidewick.Desktop.Files;
 using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Input;
@@ -91,7 +92,11 @@ public static class WindowBench
             for (var i = 0; i < FramesPerRound; i++)
                 lateDay.Measure(() => game.Step());
             for (var i = 0; i < FramesPerRound; i++)
-                reference.Measure(() => scene.Show(desktop.Host));
+                reference.Measure(() =>
+                {
+                    if (!scene.Show(desktop.Host))
+                        throw new BenchException("the window is hidden.");
+                });
         }
 
         var detail = Invariant($"{lateDay.MedianMs:0.00} ms against {reference.MedianMs:0.00} ms");

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using SkiaSharp;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Text;
@@ -101,9 +100,10 @@ public sealed partial class Rampage : IDisposable
 
     private void Step(float seconds, bool draws)
     {
-        var screen = _game.Host.Screen;
-        using var surface = draws ? SKSurface.Create(new SKImageInfo(screen.Width, screen.Height)) : null;
-        _game.World.Step(seconds, surface?.Canvas);
+        if (draws)
+            _game.World.StepOffscreen(seconds);
+        else
+            _game.World.Step(seconds);
         _findings.Frames++;
         _findings.GameSeconds += Time.Delta;
         foreach (var scene in _game.World.Scenes.Loaded)

@@ -82,7 +82,7 @@ public sealed class RendererTests : IDisposable
 
         int BlueJustAboveTheSolidPart()
         {
-            _world.World.Step(TestWorld.FrameSeconds, surface.Canvas);
+            _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
             using var pixels = surface.PeekPixels();
             return pixels.GetPixelColor(960, 538).Blue;
         }

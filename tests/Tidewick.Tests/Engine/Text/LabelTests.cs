@@ -136,7 +136,7 @@ public sealed class LabelTests : IDisposable
             {
                 label.Color = label.Color with { A = label.Color.A * 0.99f };
                 label.Owner.LocalPosition += Vector2.One;
-                _world.World.Step(TestWorld.FrameSeconds, surface.Canvas);
+                _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

@@ -2,11 +2,11 @@ using Tidewick.Engine.Audio;
 using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Input;
 using Tidewick.Engine.Text;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
 using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Runtime.Util;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.WholeGame.FrontEnd;
 

@@ -1,8 +1,8 @@
 using Tidewick.Engine.Audio;
 using Tidewick.Engine.Graphics.Video;
 using Tidewick.Engine.Input;
-using Tidewick.Playtest.Driving;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Testing;
 using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 
 namespace Tidewick.Tests.WholeGame.FrontEnd;

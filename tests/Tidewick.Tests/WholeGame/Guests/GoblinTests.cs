@@ -1,9 +1,9 @@
 using Tidewick.Engine.Input;
-using Tidewick.Playtest.Driving;
 using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Scenes;
+using Tidewick.Testing;
 using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 

@@ -1,7 +1,7 @@
 using Tidewick.Engine.Input;
 using Tidewick.Engine.Text;
-using Tidewick.Playtest.Driving;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Testing;
 using Tidewick.Tests.Support.Network;
 using SceneId = Tidewick.Runtime.Game.Control.Scenes;
 

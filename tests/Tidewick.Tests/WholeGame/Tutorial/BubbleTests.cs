@@ -1,6 +1,6 @@
 using Tidewick.Engine.Graphics;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.WholeGame.Tutorial;
 

@@ -1,8 +1,8 @@
 using Tidewick.Engine.Graphics;
 using Tidewick.Engine.Input;
-using Tidewick.Playtest.Driving;
 using Tidewick.Playtest.Shots;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.WholeGame.Tutorial;
 

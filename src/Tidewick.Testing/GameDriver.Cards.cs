@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 // Getting to the card screens, and through them.
 public partial class GameDriver

@@ -5,7 +5,7 @@ using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
 using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 // Doing what the tutorial's bubbles say, by mouse or by keys.
 public partial class GameDriver

@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
 using Tidewick.Runtime.Game.Scriptables;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 // Working the stations with the mouse.
 public partial class GameDriver

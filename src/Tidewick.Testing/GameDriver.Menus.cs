@@ -3,7 +3,7 @@ using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 // Short cuts that give the menus something to show.
 public partial class GameDriver

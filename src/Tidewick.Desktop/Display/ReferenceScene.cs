@@ -4,7 +4,7 @@ using Tidewick.Engine.Assets;
 using Tidewick.Engine.Graphics;
 using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Playtest.Bench;
+namespace Tidewick.Desktop.Display;
 
 /// <summary>
 /// One full-screen picture and 200 scaled 96-pixel sprites: the yardstick for frame times. It is drawn without the
@@ -21,9 +21,13 @@ public sealed class ReferenceScene(Resolution screen) : IDisposable
         Content.Load<Sprite>("Art/Restaurant/Cave").Rasterize(screen.Width, screen.Height);
     private readonly SKImage _sprite = Content.Load<Sprite>("Art/Props/Dice").Rasterize(2 * SpriteSide, 2 * SpriteSide);
 
-    public void Show(DesktopHost host)
+    /// <summary>Draws one frame of it in the window, and answers false when the window is hidden.</summary>
+    public bool Show(DesktopHost host)
     {
-        var canvas = host.BeginFrame() ?? throw new BenchException("the window is hidden.");
+        var canvas = host.BeginFrame();
+        if (canvas is null)
+            return false;
+
         canvas.Clear();
         canvas.DrawImage(_picture, SKRect.Create(screen.Width, screen.Height), Smooth);
         var scatter = new Random(1);
@@ -35,6 +39,7 @@ public sealed class ReferenceScene(Resolution screen) : IDisposable
         }
 
         host.EndFrame(canvas);
+        return true;
     }
 
     public void Dispose()

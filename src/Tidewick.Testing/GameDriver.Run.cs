@@ -10,7 +10,7 @@ using Tidewick.Runtime.Game.Scriptables;
 using Tidewick.Runtime.Util.Serialized;
 using Guest = Tidewick.Runtime.Game.Play.Customer.Customer;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 // Short cuts that set a scene for a test or a picture. They reach past the player's controls, so no bot uses them.
 public partial class GameDriver

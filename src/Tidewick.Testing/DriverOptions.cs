@@ -1,6 +1,6 @@
 using Tidewick.Engine.Hosting;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 /// <summary>The machine that a <see cref="GameDriver"/> pretends to be.</summary>
 public sealed record DriverOptions

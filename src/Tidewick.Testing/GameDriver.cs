@@ -6,7 +6,7 @@ using Tidewick.Engine.Localization;
 using Tidewick.Engine.UI.Widgets;
 using Tidewick.Scenes;
 
-namespace Tidewick.Playtest.Driving;
+namespace Tidewick.Testing;
 
 /// <summary>
 /// The whole game with no window and a data folder of its own, stepped by hand and played by synthetic input.
