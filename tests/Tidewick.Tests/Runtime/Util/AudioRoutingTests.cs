@@ -4,7 +4,7 @@ using Tidewick.Engine.UI.Widgets;
 using Tidewick.Runtime.Util;
 using LooseSoundManager = Tidewick.Runtime.Util.LooseSoundEffect.LooseSoundManager;
 
-namespace Tidewick.Tests.Runtime.Util.Audio;
+namespace Tidewick.Tests.Runtime.Util;
 
 public sealed class AudioRoutingTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Tidewick.Runtime.Game.Integrations;
 using Tidewick.Tests.Support.Network;
 using static Tidewick.Tests.Support.Network.OutsideWorld;
 
-namespace Tidewick.Tests.Runtime.Game.Platform;
+namespace Tidewick.Tests.Runtime.Game.Integrations;
 
 public sealed class ChatTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Tidewick.Engine.Audio;
 using Tidewick.Scenes;
 using Xunit.Abstractions;
 
-namespace Tidewick.Tests.Runtime.Util.Audio;
+namespace Tidewick.Tests.Runtime.Util;
 
 /// <summary>Measures every clip of the game. Levels are decibels below full scale.</summary>
 public sealed class SoundContentTests(ITestOutputHelper output)

@@ -6,9 +6,10 @@ using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Scriptables;
+using Tidewick.Tests.Runtime.Game.Platform;
 using static Tidewick.Runtime.Game.Achievements.AchievementCodes;
 
-namespace Tidewick.Tests.Runtime.Game.Platform;
+namespace Tidewick.Tests.Runtime.Game.Achievements;
 
 public sealed class AchievementTests
 {
