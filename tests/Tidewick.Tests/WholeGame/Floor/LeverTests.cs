@@ -22,6 +22,20 @@ public sealed class LeverTests
         game.RunFor(1.2f);
         game.Click(lever);
         Assert.Equal(1, lever.ConveyorDirection);
+    }
+
+    [Fact]
+    public void The_flip_count_counts_each_time_the_lever_is_ready_the_unlocking_too()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Give(FloorPlay.LeverCard);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+
+        game.Press(Key.K);
+        game.RunFor(17);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+
+        game.RunFor(1.2f);
         Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
     }
 
@@ -52,6 +66,6 @@ public sealed class LeverTests
         game.Step(3);
         game.Press(Key.K);
 
-        Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+        Assert.Equal(1, game.Restaurant.Knife.ConveyorDirection);
     }
 }
