@@ -68,4 +68,20 @@ public sealed class LeverTests
 
         Assert.Equal(1, game.Restaurant.Knife.ConveyorDirection);
     }
+
+    [Theory]
+    [InlineData(0.5f, 9)]
+    [InlineData(50, 18)]
+    public void A_restored_cooldown_runs_out_after_its_share_of_18_seconds_and_never_more(float saved, float seconds)
+    {
+        using var game = TestGame.InRestaurant(run => run.restaurantSaveState.knifeSaveState.cooldown = saved);
+        game.Give(FloorPlay.LeverCard);
+        game.Step();
+        Assert.True(game.Restaurant.Knife.cooldownDisplay.IsActive);
+
+        game.RunFor(seconds - 0.2f);
+        Assert.Equal(0, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+        game.RunFor(0.4f);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+    }
 }
