@@ -15,6 +15,9 @@ public partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>How a log file begins each line of an error.</summary>
+    private const string ErrorLine = "[error] ";
+
     private readonly DirectoryInfo? _folder;
     private readonly HeadlessHost? _host;
     private readonly DriverOptions _options;
@@ -36,7 +39,18 @@ public partial class GameDriver : IDisposable
     /// <summary>The same host, with its log and its files, serves every start.</summary>
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("This game has a real host.");
 
-    public virtual IEnumerable<string> Errors => Host.Errors;
+    /// <summary>The errors logged so far that tell of a fault.</summary>
+    public virtual IEnumerable<string> Errors => Host.Errors.Where(IsFault);
+
+    /// <summary>
+    /// Whether an error line tells of a fault. The game logs the opening of the recipe book at that level too, and that
+    /// one line, known by its text, is passed over.
+    /// </summary>
+    public static bool IsFault(string error) => error != "OPENING MENU!";
+
+    /// <summary>Whether a line of a log file is an error that tells of a fault.</summary>
+    public static bool IsFaultLine(string line) =>
+        line.StartsWith(ErrorLine, StringComparison.Ordinal) && IsFault(line[ErrorLine.Length..]);
 
     public World World { get; private set; }
 

@@ -43,7 +43,7 @@ public sealed class ExecutableTests
         game.WaitForLog("ChangeState: PauseMenuState");
         Assert.Equal("Kelp Lantern", game.Title);
         Assert.Equal(0, game.Close());
-        Assert.False(game.Log.Any(line => line.Contains("[error]")), string.Join('\n', game.Log));
+        Assert.False(game.Errors.Any(), string.Join('\n', game.Log));
         Assert.Equal("[info] Goodbye.", game.Log[^1]);
     }
 

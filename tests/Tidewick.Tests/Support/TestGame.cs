@@ -17,7 +17,7 @@ public sealed partial class TestGame(DriverOptions? options = null) : GameDriver
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     public string[] TakeErrors()
     {
-        string[] errors = [.. Host.Errors];
+        string[] errors = [.. Errors];
         Host.ClearLog();
         return errors;
     }
@@ -25,7 +25,7 @@ public sealed partial class TestGame(DriverOptions? options = null) : GameDriver
     public override void Dispose()
     {
         base.Dispose();
-        if (Host.Errors.FirstOrDefault() is { } error)
+        if (Errors.FirstOrDefault() is { } error)
             Assert.Fail(error);
     }
 }

@@ -1,8 +1,10 @@
 using Tidewick.Engine.Hosting;
+using Tidewick.Engine.Input;
 using Tidewick.Engine.Localization;
 using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play.HUD;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 
@@ -31,6 +33,19 @@ public sealed class CheatBoardTests
     }
 
     [Fact]
+    public void The_rice_cheat_finds_the_rice_in_a_language_whose_word_for_it_is_another()
+    {
+        using var game = TestGame.InRestaurant();
+        Strings.SelectedLocale = Strings.AvailableLocales.Single(locale => locale.Code == "zh-Hans");
+        var salmon = game.Stock("Salmon");
+        game.ToggleCheatBoard();
+
+        game.Click("Cheats_Rice");
+
+        Assert.Equal((1010, salmon), (game.Stock("Rice"), game.Stock("Salmon")));
+    }
+
+    [Fact]
     public void The_board_fills_the_belts_and_wins_the_run()
     {
         using var game = TestGame.InRestaurant();
@@ -43,6 +58,34 @@ public sealed class CheatBoardTests
         game.Click("Cheats_GameWon");
         game.RunUntil<GameDoneState>();
         Assert.True(game.Run.IsGameWon());
+    }
+
+    [Fact]
+    public void Onigiri_stop_coming_when_the_restaurant_is_gone_and_float_no_prices_over_the_menu()
+    {
+        using var game = TestGame.InRestaurant();
+        game.ToggleCheatBoard();
+        game.Click("Cheats_Onigiri");
+        game.ToggleCheatBoard();
+        game.RunFor(1);
+
+        game.Press(Key.Escape);
+        game.Click("Pause_Quit");
+        game.RunUntil<MainMenuState>();
+        game.RunFor(2);
+
+        Assert.Empty(Scene.FindAll<DeltaHUD>());
+    }
+
+    [Fact]
+    public void Two_dishes_on_top_of_each_other_are_only_the_money_dish_when_no_recipe_is_left()
+    {
+        using var game = TestGame.InRestaurant(run => run.augments = []);
+        game.ToggleCheatBoard();
+
+        game.Click("Cheats_TwoDishes");
+
+        Assert.Equal(["Money"], game.Restaurant.Dishes.Select(dish => dish.Serving.Dish.GetId()));
     }
 
     [Fact]
@@ -69,12 +112,18 @@ public sealed class CheatBoardTests
         var exporter =
             Scene.Spawn(Tidewick.Scenes.DeveloperTools.CardStudio.Build().Owner).Require<AugmentPictureExporter>();
 
+        var locale = Strings.SelectedLocale;
+
+        exporter.Export();
         exporter.Export();
         game.RunUntil(() => !exporter.IsExporting);
 
         var files =
             Directory.GetFiles($"{game.Host.ApplicationDataPath}/../Screenshots", "*.png", SearchOption.AllDirectories);
-        Assert.Equal(AugmentLoader.GetAllAugments().Count * Strings.AvailableLocales.Count, files.Length);
+        var pictures = AugmentLoader.GetAllAugments().Count * Strings.AvailableLocales.Count;
+        Assert.Equal(pictures, files.Length);
+        Assert.Equal(pictures, game.Host.Logged(LogLevel.Info).Count(line => line.StartsWith("Alpha screenshot", StringComparison.Ordinal)));
+        Assert.Equal(locale, Strings.SelectedLocale);
         using var picture = SkiaSharp.SKBitmap.Decode(files[0]);
         Assert.Equal((0, 255), (picture.GetPixel(0, 0).Alpha, picture.GetPixel(48, 48).Alpha));
     }

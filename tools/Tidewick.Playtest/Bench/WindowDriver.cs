@@ -12,8 +12,8 @@ public sealed class WindowDriver(DesktopGame game, string dataFolder) : GameDriv
     /// <summary>While there is one, it is given every frame to run.</summary>
     public Action<Action>? AroundFrame { get; set; }
 
-    public override IEnumerable<string> Errors => StartUp.Read(Path.Combine(dataFolder, LogFile.Name)).Split('\n')
-        .Where(line => line.StartsWith("[error]", StringComparison.Ordinal));
+    public override IEnumerable<string> Errors =>
+        StartUp.Read(Path.Combine(dataFolder, LogFile.Name)).Split('\n').Where(IsFaultLine);
 
     protected override void StepFrame()
     {

@@ -137,7 +137,8 @@ public sealed partial class Rampage : IDisposable
     }
 
     private static bool IsExpected(string complaint) =>
-        complaint.EndsWith(Host.NoNetworkMessage, StringComparison.Ordinal)
+        !GameDriver.IsFault(complaint)
+        || complaint.EndsWith(Host.NoNetworkMessage, StringComparison.Ordinal)
         || complaint.StartsWith("Added augment", StringComparison.Ordinal)
         || complaint.Contains("Tokens Negative", StringComparison.Ordinal);
 

@@ -39,8 +39,8 @@ public static class ShotsCommand
         }
 
         game.Photograph(file);
-        Console.WriteLine(string.Join("\n  ", game.Host.Errors.Distinct().Prepend(file)));
-        return !game.Host.Errors.Any();
+        Console.WriteLine(string.Join("\n  ", game.Errors.Distinct().Prepend(file)));
+        return !game.Errors.Any();
     }
 
     private static Resolution ParseSize(string text) =>

@@ -18,6 +18,7 @@ public sealed class AugmentPictureExporter : Component
 
     public void Export()
     {
+        // Two exports at once would switch the language under each other, and file cards under the wrong one.
         if (!IsExporting)
             StartRoutine(TakeScreenshots());
     }
@@ -44,6 +45,8 @@ public sealed class AugmentPictureExporter : Component
         finally
         {
             IsExporting = false;
+
+            // Else the game would be left in the last language exported, not the one the player chose.
             Strings.SelectedLocale = playersLocale;
         }
     }

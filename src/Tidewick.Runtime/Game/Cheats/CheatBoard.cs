@@ -4,7 +4,6 @@ using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.Container;
 using Tidewick.Runtime.Game.Play.Customer.Configuration;
-using Tidewick.Runtime.Game.Play.Snapshot;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Scriptables;
@@ -51,16 +50,13 @@ public sealed class CheatBoard : Component
 
     public void AddMoneyMuch() => Run.AddMoney(MuchMoney);
 
-    public void ForceLevelUp()
-    {
-        Run.ExpandAugments(EmptySnapshot.Instance);
-        Run.Exp.IncreaseExperience(Run.Exp.NextLevelHurdle);
-    }
+    public void ForceLevelUp() => Run.Exp.IncreaseExperience(Run.Exp.NextLevelHurdle);
 
     public void Spawn20_Onigiri() => StartRoutine(Spawn20_Onigiri_Routine(Restaurant));
 
     public void Spawn2DishesOnTopOfEachOther()
     {
+        // A run with no recipe left would fail on the random pick, and serve not even the money dish.
         if (Run.Recipe.GetAllRecipes() is { IsEmpty: false } recipes)
             Serve(Restaurant, recipes.PickRandom());
         Serve(Restaurant, Restaurant.MoneyDish);
@@ -105,6 +101,9 @@ public sealed class CheatBoard : Component
     private static IEnumerable<Wait> Spawn20_Onigiri_Routine(Restaurant restaurant)
     {
         var onigiri = Content.Load<ScriptableRecipe>("Dishes/RiceOnigiri");
+
+        // The board outlives the restaurant. Dishes served into one that is gone would float their prices over the
+        // menu.
         for (var count = 0; count < OnigiriCount && restaurant.IsAlive; count++)
         {
             Serve(restaurant, onigiri);

@@ -29,9 +29,10 @@ public sealed class ActivePlatformImpl : ActivePlatform
             await Backend.Client.Identify(user.GetPlatformString(), user.id);
             await Backend.Client.SetPlayerProp(new Prop(BackendPlayer.UsernameProp, user.username));
         }
-        catch (ServiceException exception)
+        catch (ServiceException)
         {
-            Log.Info($"Playing on unknown to the backend: {exception.Message}");
+            // The game plays on unknown to the backend, which decides what the later calls answer. Any other failure
+            // is a fault of the game's own, and is logged.
         }
     }
 }

@@ -111,7 +111,7 @@ public sealed class GooglePlayPlatformHandler(IStoreClient store) : IPlatformHan
 
     private async Task Commit(string filename, byte[] content)
     {
-        var description = "Saved at " + DateTime.Now.ToString(CultureInfo.InvariantCulture);
+        var description = "Saved at " + DateTime.Now.ToString(CultureInfo.CurrentCulture);
         Log.Info($"Cloud Save Status: {await store.CommitSavedGame(filename, content, description)}");
     }
 }

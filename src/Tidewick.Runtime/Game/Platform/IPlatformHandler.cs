@@ -13,11 +13,21 @@ public interface IPlatformHandler
     /// <summary>For stores that lay an overlay over the game, which then has to pause.</summary>
     static event Action? OnOverlayActivated
     {
-        add => OverlayListeners.Value.Value += value;
-        remove => OverlayListeners.Value.Value -= value;
+        add => ChangeOverlayListeners(listeners => listeners + value);
+        remove => ChangeOverlayListeners(listeners => listeners - value);
     }
 
     static void RaiseOverlayActivated() => Listeners.Raise(OverlayListeners.Value.Value);
+
+    /// <summary>Safe against a change from another thread at the same time: tried again until none came between.</summary>
+    private static void ChangeOverlayListeners(Func<Action?, Action?> change)
+    {
+        var box = OverlayListeners.Value;
+        Action? seen;
+        do
+            seen = box.Value;
+        while (Interlocked.CompareExchange(ref box.Value, change(seen), seen) != seen);
+    }
 
     /// <summary>Signs in. After false, the game goes on with the fallback handler.</summary>
     Task<bool> Initialize();

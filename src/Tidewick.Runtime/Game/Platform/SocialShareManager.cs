@@ -1,5 +1,4 @@
 using Tidewick.Engine.Hosting;
-using Tidewick.Engine.Localization;
 using Tidewick.Engine.Timing;
 
 namespace Tidewick.Runtime.Game.Platform;
@@ -26,6 +25,6 @@ public sealed class SocialShareManager : Component
     {
         var file = Path.Combine(Host.Current.TemporaryCachePath, FileName);
         File.WriteAllBytes(file, World.Current.Renderer.CapturePng());
-        Host.Current.Share(file, "image/*", Strings.Get("Share_Text"), Strings.Get("Share_Chooser"));
+        Host.Current.Share(file, "image/*", "Check out my score!", "Select App To Share With");
     }
 }

@@ -1,5 +1,3 @@
-using Tidewick.Engine.Localization;
-
 namespace Tidewick.Runtime.Game.Platform;
 
 /// <summary>The leaderboard at the game backend.</summary>
@@ -7,6 +5,9 @@ public sealed class TaloLeaderBoard : LeaderBoard
 {
     public const string LeaderboardName = "Default";
     public const string DifficultyProp = "difficulty";
+
+    /// <summary>The name of a player who has given none.</summary>
+    public const string UnknownPlayer = "Unknown";
 
     public override Task AddNewEntry(float score, GameDifficulty difficulty)
     {
@@ -29,7 +30,7 @@ public sealed class TaloLeaderBoard : LeaderBoard
     public override Task DeleteLeaderboardData() => Backend.Client.DeleteAccount("");
 
     private static LeaderboardEntry Convert(BackendEntry entry) => new(
-        Prop.Find(entry.PlayerAlias.Player.Props, BackendPlayer.UsernameProp) ?? Strings.Get("Leaderboard_Unknown"),
+        Prop.Find(entry.PlayerAlias.Player.Props, BackendPlayer.UsernameProp) ?? UnknownPlayer,
         entry.Score,
         StoreTransformation.ToStore(entry.PlayerAlias.Service),
         entry.Position,

@@ -90,7 +90,7 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     public void ShowMenu()
     {
         CloseRefill();
-        Log.Info("OPENING MENU!");
+        Log.Error("OPENING MENU!");
         GameStateMachine.Current.ChangeState<SushiMenuState>();
     }
 

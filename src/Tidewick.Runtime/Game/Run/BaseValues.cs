@@ -37,7 +37,10 @@ public sealed class BaseValues : Asset
     /// <summary>After the boss fight, and during it.</summary>
     public MinMax gameIntensity;
 
-    /// <summary>A group without an entry has no limit.</summary>
+    /// <summary>
+    /// How many different cards of a group a run may own. A group without an entry is never full in the offers, and has a
+    /// maximum of 0 where the places of a build are shown.
+    /// </summary>
     public AugmentPerTypeMaximum[] augmentMaximums = [];
 
     /// <summary>Slots in the loadout.</summary>

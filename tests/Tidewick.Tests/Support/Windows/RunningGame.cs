@@ -4,6 +4,7 @@ using System.Globalization;
 using SkiaSharp;
 using Tidewick.Desktop.Files;
 using Tidewick.Engine.Hosting;
+using Tidewick.Testing;
 
 namespace Tidewick.Tests.Support.Windows;
 
@@ -55,6 +56,9 @@ public sealed class RunningGame : IDisposable
 
     public string[] Log =>
         Path.Combine(Folder, LogFile.Name) is var file && File.Exists(file) ? File.ReadAllLines(file) : [];
+
+    /// <summary>The lines of the log that tell of a fault.</summary>
+    public IEnumerable<string> Errors => Log.Where(GameDriver.IsFaultLine);
 
     public string Title => Display.Do("getwindowname", Window);
 

@@ -98,6 +98,10 @@ public sealed class HudTests
             game.Step(5);
         }
 
+        // Each opening is logged at error level, and the rules that fail on an error pass over that one line.
+        Assert.Equal(["OPENING MENU!", "OPENING MENU!"], game.Host.Errors);
+        Assert.Empty(game.Errors);
+
         game.Click("PauseButton");
         game.RunUntil<PauseMenuState>(within: 1);
     }

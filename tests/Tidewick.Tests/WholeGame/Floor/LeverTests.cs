@@ -22,6 +22,20 @@ public sealed class LeverTests
         game.RunFor(1.2f);
         game.Click(lever);
         Assert.Equal(1, lever.ConveyorDirection);
+    }
+
+    [Fact]
+    public void The_flip_count_counts_each_time_the_lever_is_ready_the_unlocking_too()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Give(FloorPlay.LeverCard);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+
+        game.Press(Key.K);
+        game.RunFor(17);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+
+        game.RunFor(1.2f);
         Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
     }
 
@@ -52,6 +66,22 @@ public sealed class LeverTests
         game.Step(3);
         game.Press(Key.K);
 
-        Assert.Equal(2, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+        Assert.Equal(1, game.Restaurant.Knife.ConveyorDirection);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 9)]
+    [InlineData(50, 18)]
+    public void A_restored_cooldown_runs_out_after_its_share_of_18_seconds_and_never_more(float saved, float seconds)
+    {
+        using var game = TestGame.InRestaurant(run => run.restaurantSaveState.knifeSaveState.cooldown = saved);
+        game.Give(FloorPlay.LeverCard);
+        game.Step();
+        Assert.True(game.Restaurant.Knife.cooldownDisplay.IsActive);
+
+        game.RunFor(seconds - 0.2f);
+        Assert.Equal(0, game.Stat(RunStatType.ConveyorDirectionFlipCount));
+        game.RunFor(0.4f);
+        Assert.Equal(1, game.Stat(RunStatType.ConveyorDirectionFlipCount));
     }
 }

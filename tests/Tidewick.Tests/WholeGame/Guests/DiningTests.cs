@@ -11,9 +11,9 @@ namespace Tidewick.Tests.WholeGame.Guests;
 public sealed class DiningTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_guest_eats_its_order_then_pays_and_tips_once_and_rates(int intensity)
+    [InlineData(1, "+30₲")]
+    [InlineData(1.5f, "+45₲")]
+    public void A_guest_eats_its_order_then_pays_and_tips_once_and_rates(float intensity, string shownBill)
     {
         using var game = TestGame.InRestaurant(run => (run.restaurantRating, run.currentIntensity) = (0.5f, intensity));
         var guest = game.Seat("Miner", 1, "RiceOnigiri", "SalmonNigiri");
@@ -22,11 +22,11 @@ public sealed class DiningTests
         game.Pass(guest, "TunaNigiri");
         game.Feed(guest, "SalmonNigiri", price: 10);
         Assert.Equal(money, game.Money);
-        game.Feed(guest, "RiceOnigiri", price: 21);
-        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == "+31₲");
+        game.Feed(guest, "RiceOnigiri", price: 20);
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == shownBill);
         game.RunFor(5);
 
-        Assert.Equal(money + 31 + (16 * intensity), game.Money);
+        Assert.Equal(money + 30 + (15 * intensity), game.Money);
         Assert.True(game.Run.RestaurantRating > 0.5f && game.Run.Exp.GetXp() > 0);
         Assert.Equal(1, game.Count(RunStatType.CustomerServedCount));
         Assert.Equal("TunaNigiri", Assert.Single(game.Restaurant.Dishes).Serving.Dish.GetId());

@@ -43,7 +43,7 @@ public sealed class Playthrough(GameDriver game, RunSetup setup)
         }
         catch (TimeoutException exception)
         {
-            return new RunRecord(setup, Ending.Stuck) { StuckOn = exception.Message, Errors = [.. game.Host.Errors] };
+            return new RunRecord(setup, Ending.Stuck) { StuckOn = exception.Message, Errors = [.. game.Errors] };
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class Playthrough(GameDriver game, RunSetup setup)
             Taken = _taken,
             Build = run.Augments,
             Stats = run.RunStatistics.Stats,
-            Errors = [.. game.Host.Errors],
+            Errors = [.. game.Errors],
         };
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class Customer
         var experience = Patience > 0 && eatenDishes.Count > 0
             ? run.Exp.IncreaseXpForCustomerPaid(Patience)
             : 0;
-        StartRoutine(ShowPayment(bill, experience, tip));
+        // The bill floats up at the day's pace, as the tip does, though the dishes were paid at their prices.
+        StartRoutine(ShowPayment(bill, (float)Math.Truncate(Intensity * (double)bill), experience, tip));
     }
 
     /// <summary>Clears the dirty plates for experience.</summary>
@@ -69,12 +70,12 @@ public sealed partial class Customer
     private void IncreaseXpDishCollected(int count) =>
         DeltaHUD.ShowXPChange(RunData.Inst.Exp.IncreaseXpForDishCollected(count), Owner.Position);
 
-    private IEnumerable<Wait> ShowPayment(long bill, float experience, float tip)
+    private IEnumerable<Wait> ShowPayment(long bill, float shownBill, float experience, float tip)
     {
         var anchor = Owner.Position + PopUpOffset;
         if (bill > 0)
             paySound.Play();
-        DeltaHUD.ShowMoneyChange(bill, anchor);
+        DeltaHUD.ShowMoneyChange(shownBill, anchor);
         yield return Wait.Seconds(SecondsBetweenPopUps);
         DeltaHUD.ShowXPChange(experience, anchor + PopUpStep);
         yield return Wait.Seconds(SecondsBetweenPopUps);

@@ -47,6 +47,9 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
     public void Setup(KnifeSaveState knifeSaveState)
     {
         State = knifeSaveState;
+
+        // A flip starts a cooldown at 1, so more can only come from a damaged save, and would hold the lever for longer
+        // than a cooldown lasts.
         State.cooldown = Math.Min(State.cooldown, 1);
         Hide();
     }
@@ -93,17 +96,24 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
 
         cooldownDisplay.Owner.SetActive(false);
         if (State.cooldown > 0)
+        {
             _stateMachine.ChangeState(CooldownState);
-        else
-            _stateMachine.ChangeState(State.direction > 0 ? ForwardState : BackwardState);
+            return;
+        }
+
+        // Counts the lever's becoming ready, at the start of a day and on unlocking as well as after each flip.
+        RunData.Inst.RunStatistics[RunStatType.ConveyorDirectionFlipCount].Increment();
+        _stateMachine.ChangeState(State.direction > 0 ? ForwardState : BackwardState);
     }
 
     private void CoolDown()
     {
         var seconds = RunData.Inst.Restaurant.GetKnifeCooldown(KnifeCooldownTime);
+
+        // Cards that take the cooldown below nothing would otherwise make it count upward, and hold the lever for good.
         State.cooldown = seconds > 0 ? Math.Max(0, State.cooldown - (Time.Delta / seconds)) : 0;
         cooldownDisplay.SetProgress(State.cooldown);
-        cooldownDisplay.Owner.SetActive(State.cooldown > 0);
+        cooldownDisplay.Owner.SetActive(true);
         if (State.cooldown == 0)
             _stateMachine.ChangeState(SelectionState);
     }
@@ -114,7 +124,6 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
         State.cooldown = 1;
         PointAlongBelt();
         flipSound.Play();
-        RunData.Inst.RunStatistics[RunStatType.ConveyorDirectionFlipCount].Increment();
         _stateMachine.ChangeState(SelectionState);
     }
 

@@ -74,8 +74,9 @@ public sealed class Constructor
         return newest;
     }
 
+    /// <summary>Whether the recipe fits the ingredients at all, given them newest first.</summary>
     public bool IsDishConstructable(IDish recipe) =>
-        recipe.IngredientsAreReady(Ingredients) != IngredientReadyPriority.NoFit;
+        recipe.IngredientsAreReady([.. Ingredients.AsEnumerable().Reverse()]) != IngredientReadyPriority.NoFit;
 
     private void Lay(IIngredient[] ingredients)
     {
