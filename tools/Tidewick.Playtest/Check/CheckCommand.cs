@@ -16,8 +16,8 @@ public static class CheckCommand
         var faults = ContentCheck.Run(KelpLantern.ReadContent(folder));
         foreach (var fault in faults)
             output.WriteLine(fault);
-        output.WriteLine(
-            $"{folder}: {(faults.Count == 1 ? "1 fault" : $"{faults.Count} faults")} in {time.Elapsed.TotalSeconds:0.0} s.");
+        var count = faults.Count == 1 ? "1 fault" : $"{faults.Count} faults";
+        output.WriteLine($"{folder}: {count} in {time.Elapsed.TotalSeconds:0.0} s.");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -4,7 +4,7 @@ using Tidewick.Runtime.Game.Run.Augments;
 
 namespace Tidewick.Playtest.Check;
 
-/// <summary>All that is wrong with a content folder: what keeps a file from loading, and what loads but disagrees.</summary>
+/// <summary>What keeps a file of a content folder from loading, and what loads but is wrong.</summary>
 public static class ContentCheck
 {
     private const string CardFolder = "Augments/InGameAugments";
