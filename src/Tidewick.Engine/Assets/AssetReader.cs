@@ -56,11 +56,10 @@ internal sealed class AssetReader(ContentLibrary library, string file)
             }
 
             given.Add(member);
-            var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
-            if (Read(property.Value, type, memberPlace) is not { } value)
+            if (Read(property.Value, TypeOf(member), memberPlace) is not { } value)
                 continue;
-            if (member is FieldInfo settableField)
-                settableField.SetValue(target, value);
+            if (member is FieldInfo field)
+                field.SetValue(target, value);
             else
                 ((PropertyInfo)member).SetValue(target, value);
         }
@@ -79,6 +78,9 @@ internal sealed class AssetReader(ContentLibrary library, string file)
         if (_faults.Count == 0)
             Check(asset.OnLoaded, "$");
     }
+
+    private static Type TypeOf(MemberInfo member) =>
+        member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
     private static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
 
