@@ -1,6 +1,7 @@
 using Tidewick.Playtest;
 using Tidewick.Playtest.Bench;
 using Tidewick.Playtest.Bot.Runs;
+using Tidewick.Playtest.Check;
 using Tidewick.Playtest.Damage;
 using Tidewick.Playtest.Monkey;
 using Tidewick.Playtest.Shots;
@@ -14,6 +15,7 @@ const string Usage = """
       monkey --minutes N [--seed S] [--threads N] [--trace FILE]
       bench [--window]
       damage --ways N [--threads N]
+      check [--content DIR]
     """;
 
 try
@@ -26,6 +28,7 @@ try
         "monkey" => MonkeyCommand.Run(command),
         "bench" => BenchCommand.Run(command),
         "damage" => DamageCommand.Run(command),
+        "check" => CheckCommand.Run(command, Console.Out),
         _ => throw new UsageException("Name what to do."),
     };
 }

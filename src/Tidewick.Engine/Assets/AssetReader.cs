@@ -8,25 +8,34 @@ namespace Tidewick.Engine.Assets;
 
 /// <summary>
 /// Fills an asset from its JSON. Enums are written by name, other assets by resource path, vectors as [x, y], and an
-/// object of an abstract class names its class as "type". Whatever does not fit is an error that names the place.
+/// object of an abstract class names its class as "type". Whatever does not fit is a fault that names the place; the
+/// reader notes it, leaves the member as it was and reads on, so that one reading finds every fault of a file.
 /// </summary>
 internal sealed class AssetReader(ContentLibrary library, string file)
 {
     private const string TypeMember = "type";
 
+    private readonly List<ContentFault> _faults = [];
+
     public static readonly JsonDocumentOptions Options = new() { AllowDuplicateProperties = false };
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, MemberInfo>> Members = new();
 
-    public object Create(JsonElement json, Type type, string place)
+    /// <summary>What was wrong so far, this file's own faults and those of the files it refers to.</summary>
+    public IReadOnlyList<ContentFault> Faults => _faults;
+
+    /// <summary>A new object of the class that the JSON names, or none when it names none.</summary>
+    public object? Create(JsonElement json, Type type, string place)
     {
         if (json.ValueKind != JsonValueKind.Object)
-            throw Fault(place, $"Expected an object for {type.Name}.");
+            return Fault(place, $"Expected an object for {type.Name}.");
 
         if (type.IsAbstract)
         {
             var name = json.TryGetProperty(TypeMember, out var named) ? named.ToString() : "";
-            type = library.FindType(name, type) ?? throw Fault(place, $"\"{name}\" is no type of {type.Name}.");
+            if (library.FindType(name, type) is not { } found)
+                return Fault(place, $"\"{name}\" is no type of {type.Name}.");
+            type = found;
         }
 
         return Activator.CreateInstance(type)!;
@@ -41,21 +50,37 @@ internal sealed class AssetReader(ContentLibrary library, string file)
             var memberPlace = $"{place}.{property.Name}";
             if (!members.TryGetValue(property.Name, out var member))
             {
-                if (property.NameEquals(TypeMember) && property.Value.ToString() == target.GetType().Name)
-                    continue;
-                throw Fault(memberPlace, $"{target.GetType().Name} has no such field.");
+                if (!(property.NameEquals(TypeMember) && property.Value.ToString() == target.GetType().Name))
+                    Note(memberPlace, $"{target.GetType().Name} has no such field.");
+                continue;
             }
 
             given.Add(member);
+            if (Read(property.Value, TypeOf(member), memberPlace) is not { } value)
+                continue;
             if (member is FieldInfo field)
-                field.SetValue(target, Read(property.Value, field.FieldType, memberPlace));
-            else if (member is PropertyInfo settable)
-                settable.SetValue(target, Read(property.Value, settable.PropertyType, memberPlace));
+                field.SetValue(target, value);
+            else
+                ((PropertyInfo)member).SetValue(target, value);
         }
 
-        if (members.Values.Except(given).FirstOrDefault(IsRequired) is { } missing)
-            throw Fault(place, $"{target.GetType().Name} needs \"{missing.Name}\".");
+        foreach (var missing in members.Values.Except(given).Where(IsRequired))
+            Note(place, $"{target.GetType().Name} needs \"{missing.Name}\".");
     }
+
+    /// <summary>Lets an asset that has been read without a fault check itself, and its components.</summary>
+    public void Finish(Asset asset)
+    {
+        if (_faults.Count > 0)
+            return;
+        for (var index = 0; index < asset.Components.Length; index++)
+            Check(asset.Components[index].OnLoaded, $"$.components[{index}]");
+        if (_faults.Count == 0)
+            Check(asset.OnLoaded, "$");
+    }
+
+    private static Type TypeOf(MemberInfo member) =>
+        member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
     private static bool IsRequired(MemberInfo member) => member.IsDefined(typeof(RequiredMemberAttribute));
 
@@ -69,7 +94,8 @@ internal sealed class AssetReader(ContentLibrary library, string file)
         where T : IContentValue<T> =>
         T.FromContent(text, library);
 
-    private object Read(JsonElement json, Type type, string place)
+    /// <summary>The value, or none when it is at fault.</summary>
+    private object? Read(JsonElement json, Type type, string place)
     {
         try
         {
@@ -77,15 +103,15 @@ internal sealed class AssetReader(ContentLibrary library, string file)
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException)
         {
-            throw Fault(place, $"Expected {type.Name}, found {json.GetRawText()}.");
+            return Fault(place, $"Expected {type.Name}, found {json.GetRawText()}.");
         }
         catch (InvalidDataException exception)
         {
-            throw Fault(place, exception.Message);
+            return Fault(place, exception.Message);
         }
     }
 
-    private object ReadValue(JsonElement json, Type type, string place) => type switch
+    private object? ReadValue(JsonElement json, Type type, string place) => type switch
     {
         _ when type == typeof(string) => Text(json),
         _ when type == typeof(bool) => json.GetBoolean(),
@@ -97,10 +123,11 @@ internal sealed class AssetReader(ContentLibrary library, string file)
             : throw new FormatException(),
         { IsEnum: true } => Enum.IsDefined(type, Text(json))
             ? Enum.Parse(type, Text(json))
-            : throw Fault(place, $"\"{Text(json)}\" is no {type.Name}."),
+            : Fault(place, $"\"{Text(json)}\" is no {type.Name}."),
         { IsArray: true } => ReadArray(json, type.GetElementType()!, place),
         _ when type == typeof(ImmutableArray<AssetComponent>) =>
-            ImmutableArray.Create((AssetComponent[])ReadArray(json, typeof(AssetComponent), place)),
+            ((AssetComponent?[])ReadArray(json, typeof(AssetComponent), place)).OfType<AssetComponent>()
+                .ToImmutableArray(),
         { IsGenericType: true } when type.GetGenericTypeDefinition() == typeof(Dictionary<,>) =>
             ReadMap(json, type, place),
         _ when json.ValueKind == JsonValueKind.String => ReadReference(Text(json), type, place),
@@ -130,26 +157,54 @@ internal sealed class AssetReader(ContentLibrary library, string file)
         return map;
     }
 
-    private object ReadReference(string text, Type type, string place)
+    private object? ReadReference(string text, Type type, string place)
     {
-        if (type.GetInterface(typeof(IContentValue<>).Name) is not null)
+        try
         {
-            return typeof(AssetReader).GetMethod(nameof(Parse), BindingFlags.NonPublic | BindingFlags.Static)!
-                .MakeGenericMethod(type)
-                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, library], null)!;
-        }
+            if (type.GetInterface(typeof(IContentValue<>).Name) is not null)
+            {
+                return typeof(AssetReader).GetMethod(nameof(Parse), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(type)
+                    .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text, library], null)!;
+            }
 
-        return library.Find(text) is { } asset && type.IsInstanceOfType(asset)
-            ? asset
-            : throw Fault(place, $"There is no {type.Name} at \"{text}\".");
+            return library.Find(text) is { } asset && type.IsInstanceOfType(asset)
+                ? asset
+                : Fault(place, $"There is no {type.Name} at \"{text}\".");
+        }
+        catch (ContentException exception)
+        {
+            // The other file's own faults say what is wrong with it, be it an asset or a string table.
+            _faults.AddRange(exception.Faults);
+            return null;
+        }
     }
 
-    private object ReadObject(JsonElement json, Type type, string place)
+    private object? ReadObject(JsonElement json, Type type, string place)
     {
-        var target = Create(json, type, place);
+        if (Create(json, type, place) is not { } target)
+            return null;
         Fill(target, json, place);
         return target;
     }
 
-    private ContentException Fault(string place, string problem) => new($"{file} at {place}", problem);
+    private void Check(Action onLoaded, string place)
+    {
+        try
+        {
+            onLoaded();
+        }
+        catch (InvalidDataException exception)
+        {
+            Note(place, exception.Message);
+        }
+    }
+
+    private void Note(string place, string problem) => _faults.Add(new ContentFault(file, place, problem));
+
+    private object? Fault(string place, string problem)
+    {
+        Note(place, problem);
+        return null;
+    }
 }

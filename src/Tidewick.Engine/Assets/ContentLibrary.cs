@@ -71,6 +71,41 @@ public sealed class ContentLibrary
         .Where(path => folder.Length == 0 || path.StartsWith(folder + "/", StringComparison.Ordinal))
         .Order(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Loads every file, parses every picture and reads every string table, and gives all that is wrong, each fault
+    /// once, in the order of the files.
+    /// </summary>
+    public IReadOnlyList<ContentFault> FindFaults()
+    {
+        var faults = new List<ContentFault>();
+        foreach (var path in PathsIn(""))
+        {
+            Collect(faults, () =>
+            {
+                if (Find(path) is Sprite sprite)
+                {
+                    sprite.Prepare();
+                    sprite.Release();
+                }
+            });
+        }
+
+        Collect(faults, () =>
+        {
+            foreach (var locale in Strings.Locales)
+                Collect(faults, () => _ = Strings[locale]);
+        });
+        return
+        [
+            .. faults
+                .Select(fault => Path.IsPathRooted(fault.File)
+                    ? fault with { File = Path.GetRelativePath(Folder, fault.File).Replace('\\', '/') }
+                    : fault)
+                .Distinct()
+                .OrderBy(fault => fault.File, StringComparer.Ordinal),
+        ];
+    }
+
     internal Type? FindType(string name, Type baseType) => _types.Value[name].FirstOrDefault(baseType.IsAssignableFrom);
 
     internal Asset? Find(string path)
@@ -106,6 +141,18 @@ public sealed class ContentLibrary
         }
     }
 
+    private static void Collect(List<ContentFault> faults, Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (ContentException exception)
+        {
+            faults.AddRange(exception.Faults);
+        }
+    }
+
     private ImmutableArray<T> ReadFolder<T>(string folder) => [.. PathsIn(folder).Select(Find).OfType<T>()];
 
     private Asset Read(string path, string file)
@@ -119,15 +166,18 @@ public sealed class ContentLibrary
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(fullPath), AssetReader.Options);
             var reader = new AssetReader(this, file);
-            var asset = (Asset)reader.Create(document.RootElement, typeof(Asset), "$");
-            typeof(Asset).GetProperty(nameof(Asset.Name))!.SetValue(asset, name);
-            asset.Path = path;
-            _loading[path] = asset;
-            reader.Fill(asset, document.RootElement, "$");
-            foreach (var component in asset.Components)
-                component.OnLoaded();
-            asset.OnLoaded();
-            return asset;
+            if (reader.Create(document.RootElement, typeof(Asset), "$") is Asset asset)
+            {
+                typeof(Asset).GetProperty(nameof(Asset.Name))!.SetValue(asset, name);
+                asset.Path = path;
+                _loading[path] = asset;
+                reader.Fill(asset, document.RootElement, "$");
+                reader.Finish(asset);
+                if (reader.Faults.Count == 0)
+                    return asset;
+            }
+
+            throw new ContentException([.. reader.Faults]);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException or IOException)
         {

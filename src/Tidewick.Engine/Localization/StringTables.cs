@@ -30,16 +30,24 @@ public sealed class StringTables
     private static Dictionary<string, string> ReadFolder(string folder)
     {
         var table = new Dictionary<string, string>();
-        foreach (var file in Directory.EnumerateFiles(folder, "*.json"))
+        var faults = new List<ContentFault>();
+        foreach (var file in Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
-            foreach (var (key, text) in ReadFile(file))
+            try
             {
-                if (!table.TryAdd(key, text))
-                    throw new ContentException(file, $"Another table already has the key \"{key}\".");
+                foreach (var (key, text) in ReadFile(file))
+                {
+                    if (!table.TryAdd(key, text))
+                        faults.Add(new(file, "", $"Another table already has the key \"{key}\"."));
+                }
+            }
+            catch (ContentException exception)
+            {
+                faults.AddRange(exception.Faults);
             }
         }
 
-        return table;
+        return faults.Count == 0 ? table : throw new ContentException(faults);
     }
 
     private static List<KeyValuePair<string, string>> ReadFile(string file)

@@ -1,4 +1,5 @@
 using Tidewick.Engine.Assets;
+using Tidewick.Playtest.Check;
 using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Play.Container;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
@@ -11,11 +12,11 @@ namespace Tidewick.Tests.Authored;
 public sealed class ContentFolderTests
 {
     [Fact]
-    public void Every_file_loads_with_all_that_it_refers_to()
+    public void Every_file_loads_with_all_that_it_refers_to_and_every_card_lies_in_its_unlock_group()
     {
         using var world = new TestWorld();
 
-        Assert.All(Content.Library.PathsIn(""), path => Content.Load<Asset>(path));
+        Assert.Empty(ContentCheck.Run(Content.Library));
     }
 
     [Fact]

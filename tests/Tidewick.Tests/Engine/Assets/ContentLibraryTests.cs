@@ -55,6 +55,33 @@ public sealed class ContentLibraryTests : IDisposable
         Assert.Contains(place, message);
     }
 
+    [Fact]
+    public void A_look_through_the_whole_folder_finds_every_fault_of_every_file_once()
+    {
+        _folder.Write("Pots/A.json", """{ "type": "Pot", "litres": "one", "handle": 1, "twin": "Pots/C" }""");
+        _folder.Write("Pots/B.json", """{ "type": "Pot", "twin": "Pots/C", "components": [{ "type": "Pan" }] }""");
+        _folder.Write("Pots/C.json", """{ "type": "Pot", "litres": 1, "twin": "Pots/Nowhere" }""");
+        _folder.Write("Pots/Good.json", """{ "type": "Pot", "litres": 1, "twin": "Pots/Good" }""");
+        _folder.Write("Bad.svg", "<svg/>");
+        _folder.Write("Strings/en/More.json", """{ "Pot": "Another pot" }""");
+
+        var faults = Library.FindFaults();
+
+        Assert.Equal(
+            [
+                ("Bad.svg", ""),
+                ("Pots/A.json", "$.litres"),
+                ("Pots/A.json", "$.handle"),
+                ("Pots/B.json", "$.components[0]"),
+                ("Pots/B.json", "$"),
+                ("Pots/C.json", "$.twin"),
+                ("Strings/en/Words.json", ""),
+            ],
+            faults.Select(fault => (fault.File, fault.Place)));
+        Assert.Contains("litres", faults[4].Problem);
+        Assert.NotNull(Library.TryLoad<Pot>("Pots/Good"));
+    }
+
     [Theory]
     [InlineData("<svg/>")]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><g></svg>""")]
