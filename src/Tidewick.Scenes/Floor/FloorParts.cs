@@ -19,7 +19,7 @@ public static class FloorParts
     private const string Folder = "Art/Restaurant/";
 
     /// <summary>Pixels that a refused thing swings either way.</summary>
-    private const float RefusalReach = 7;
+    private const float RefusalReach = 9;
 
     /// <summary>One of the restaurant's pictures, in the world.</summary>
     public static SpriteRenderer Prop(string name) => Art(Folder + name);
