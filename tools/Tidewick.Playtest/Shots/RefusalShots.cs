@@ -22,6 +22,8 @@ public static class RefusalShots
         new("refusal-grill-locked", game => Refused(game, Key.LeftShift, Key.A)),
         new("refusal-grill-empty-field", game => Refused(game, [Key.LeftShift, Key.S], "Recipe_Yakitori")),
         new("refusal-cooker-busy", BusyCooker),
+        new("refusal-lever-locked", game => Refused(game, Key.K)),
+        new("refusal-lever-cooling", CoolingLever),
     ];
 
     private static void Refused(GameDriver game, params Key[] chord) => Refused(game, chord, []);
@@ -69,6 +71,15 @@ public static class RefusalShots
         game.Press(Key.R);
         game.RunFor(0.3f);
         PressAndCatch(game, Key.R);
+    }
+
+    private static void CoolingLever(GameDriver game)
+    {
+        game.StartRun();
+        game.Give("AboutTurn");
+        game.Press(Key.K);
+        game.RunFor(0.3f);
+        PressAndCatch(game, Key.K);
     }
 
     /// <summary>Presses, and stops a frame later, near the widest swing of the shake.</summary>

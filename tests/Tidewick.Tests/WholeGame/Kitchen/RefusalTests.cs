@@ -20,6 +20,7 @@ public sealed class RefusalTests
         { "Key V", "Recipe_WormJuice" },
         { "Key Shift A", "Recipe_Yakitori" },
         { "Key Shift Q", "Recipe_Yakitori" },
+        { "Key K", "AboutTurn" },
     };
 
     /// <summary>For each press: the cards, what comes before it, the press, and what answers it.</summary>
@@ -52,6 +53,10 @@ public sealed class RefusalTests
             game => game.Restaurant.GrillStation.GrillFields[1].refusal),
         ["a grill container over full fields"] =
             new(["Recipe_Yakitori"], FillGrill, [Key.LeftShift, Key.Q], Box("Chicken")),
+        ["the lever before it is unlocked"] =
+            new([], _ => { }, [Key.K], game => game.Restaurant.Knife.Owner.Require<LockedStation>().look),
+        ["the lever while it cools down"] =
+            new(["AboutTurn"], game => game.Press(Key.K), [Key.K], game => game.Restaurant.Knife.refusal),
         ["the rice cooker while it cooks"] =
             new([], game => game.Press(Key.R), [Key.R], game => game.Restaurant.RiceCooker.refusal),
     };
@@ -128,11 +133,12 @@ public sealed class RefusalTests
     private static bool Is(Image image, string picture) =>
         image.Sprite?.Path.EndsWith(picture, StringComparison.Ordinal) == true;
 
-    /// <summary>What the kitchen holds, but for the timers of the cooker and the grill, which run on.</summary>
+    /// <summary>What the kitchen holds, but for the timers of the cooker, grill and lever, which run on.</summary>
     private static string Kitchen(TestGame game)
     {
         var save = game.Restaurant.ToSave();
         save.riceCooker = new();
+        save.knifeSaveState.cooldown = 0;
         foreach (var field in save.grillFieldSaveStates)
             (field.cookTime, field.burnTime) = (0, 0);
         return PlainJson.Write(save) + game.Money;
