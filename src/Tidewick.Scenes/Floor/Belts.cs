@@ -19,6 +19,9 @@ public static class Belts
     private const float ProductionLapSeconds = 4;
 
     private const int TileCount = 20;
+
+    /// <summary>Pixels between two price tags that would otherwise touch.</summary>
+    private const float TagGap = 6;
     private const float SwirlSeconds = 4;
 
     public static SceneObject Serving(out ConveyorBelt belt)
@@ -52,7 +55,7 @@ public static class Belts
             endPosition = Group("End").At(end),
             startPortal = Gate().At(start + Screen.Offset(0, -portalRise)).Scaled(portalScale),
             endPortal = Gate().At(end + Screen.Offset(0, -portalRise)).Scaled(portalScale),
-        });
+        }).With(new PriceTags { gap = Screen.Size(TagGap, 0).X });
 
     private static SceneObject Assemble(ConveyorBelt belt, SpriteRenderer frame, BeltSurface surface) => Group(
         $"{belt.beltSelector}Belt",

@@ -38,7 +38,9 @@ public static class Containers
         var heap = Art().At(Screen.Offset(0, -12));
         var count = Text(34, 22).At(0, 1);
         var countTag = Canvas.Create("Count", fillsScreen: false).Holding(PropPicture("CountTag"), count);
-        var box = new FoodContainerView
+        FoodContainerView? view = null;
+        var cap = Cap(key, () => view!.IsContainerUnlocked()).At(keyCapPlace);
+        var box = view = new FoodContainerView
         {
             ingredientInContainer = Content.Load<Ingredient>($"Ingredients/{ingredient}"),
             fillAmount = fillAmount,
@@ -47,17 +49,24 @@ public static class Containers
             reference = key,
             ingredientSprite = heap,
             emptySprite = Prop("ContainerBack").Tappable(120, 116).Hidden()
-                .Holding(heap, Prop("ContainerLip"), Cap(key).At(keyCapPlace)),
+                .Holding(heap, Prop("ContainerLip")),
             amountText = count,
             refillLabel = RefillOffer().At(corner).Hidden(),
             progressCircle = Ring(Palette.Goblin).At(corner).Layered(Layer.Effects).Hidden(),
             tutorialAnchor = Tutorial.Anchor(116, 112),
             clickSound = SoundEffectSelection.Named("TakeIngredient"),
             refillSound = SoundEffectSelection.Named("Refill"),
+            refusal = Refusing(),
         };
         countTag.At(Screen.Offset(27, 37)).Layered(Layer.KeyCaps).Require<Canvas>().Enabled = false;
-        return Node(box).Named(ingredient).Holding(
-            Prop("ContainerLid"), box.emptySprite, countTag, box.refillLabel, box.progressCircle, box.tutorialAnchor);
+        return Node(box).Named(ingredient).With(box.refusal).Holding(
+            Prop("ContainerLid"),
+            box.emptySprite,
+            cap,
+            countTag,
+            box.refillLabel,
+            box.progressCircle,
+            box.tutorialAnchor);
     }
 
     public static RefillToggle RefillSwitch()

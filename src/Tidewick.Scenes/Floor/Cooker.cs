@@ -32,12 +32,13 @@ public static class Cooker
             cookingSound = Sound("CookerLoop", loop: true),
             finishSound = Sound("CookerDing", loop: false),
             pressedInputAction = key,
+            refusal = Refusing(),
         };
         return Node(cooker)
             .With(cooker.cookingSound, cooker.finishSound)
             .With(new ProducerProduceState { wobbleData = Wobble(reach: 0.02f, xSpeed: 11, ySpeed: 15) })
             .Holding(
-                Group("Pot", cooker.producerVisuals).Tappable(200, 220),
+                Group("Pot", cooker.producerVisuals).Tappable(200, 220).With(cooker.refusal),
                 cooker.steam,
                 ring,
                 Cap(key).At(Screen.Offset(0, 129)))

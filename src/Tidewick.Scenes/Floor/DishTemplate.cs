@@ -12,6 +12,9 @@ namespace Tidewick.Scenes.Floor;
 /// <summary>A dish, around the middle of its plate. It takes its size from what it stands on.</summary>
 public static class DishTemplate
 {
+    /// <summary>Pixels from the middle of the plate down to its tag, which hangs on the belt's rim.</summary>
+    private const float TagDrop = 45;
+
     public static Dish Build()
     {
         var root = Group(
@@ -21,7 +24,7 @@ public static class DishTemplate
             Highlights.Build(width: 100).At(Screen.Offset(0, -42)),
             Steam().At(Screen.Offset(0, -90)).Hidden().As(out var steam),
             Stink().At(Screen.Offset(0, -100)).Hidden().As(out var stink),
-            PriceTag(out var price).At(Screen.Offset(0, 31)).As(out var tag),
+            PriceTag(out var price).At(Screen.Offset(0, TagDrop)).As(out var tag),
             Thermometer(out var bulb, out var column).At(Screen.Offset(68, -41)).As(out var thermometer),
             Tutorial.Anchor(150, 160).At(Screen.Offset(0, -32)).As(out var tutorialAnchor));
 

@@ -3,6 +3,7 @@ using Tidewick.Engine.Audio;
 using Tidewick.Engine.Graphics;
 using Tidewick.Engine.Graphics.Animation;
 using Tidewick.Engine.Input.Actions;
+using Tidewick.Engine.Text;
 using Tidewick.Engine.UI;
 using Tidewick.Engine.UI.Pointers;
 using Tidewick.Runtime.Game.Play;
@@ -17,6 +18,9 @@ public static class FloorParts
 {
     private const string Folder = "Art/Restaurant/";
 
+    /// <summary>Pixels that a refused thing swings either way.</summary>
+    private const float RefusalReach = 9;
+
     /// <summary>One of the restaurant's pictures, in the world.</summary>
     public static SpriteRenderer Prop(string name) => Art(Folder + name);
 
@@ -27,6 +31,32 @@ public static class FloorParts
 
     /// <summary>A station's key cap, in the world.</summary>
     public static Image Cap(InputAction action) => KeyCap(action).InWorld().Layered(Layer.KeyCaps);
+
+    /// <summary>A station's key cap that looks locked, greyed with a padlock, until the station can be used.</summary>
+    public static Image Cap(InputAction action, Func<bool> isLive)
+    {
+        const float PadlockSize = 22;
+        var cap = Cap(action);
+        var live = cap.Sprite;
+        var locked = PropSprite("KeyCapLocked");
+        var label = cap.Owner.RequireBelow<Label>();
+        var corner = (cap.Owner.Size / 2) - new Vector2(3, 4);
+        var padlock = Picture("Art/Badges/Lock").Sized(PadlockSize, PadlockSize).At(corner).Layered(1);
+        return cap.Holding(padlock).With(new EachFrame(() =>
+        {
+            var isOn = isLive();
+            cap.Sprite = isOn ? live : locked;
+            label.Color = isOn ? Palette.Ink : Palette.Ink with { A = 0.55f };
+            padlock.Owner.SetActive(!isOn);
+        }));
+    }
+
+    /// <summary>The key cap of a station that is not there yet.</summary>
+    public static Image LockedCap(InputAction action) => Cap(action, static () => false);
+
+    /// <summary>Shakes its object, and sounds softly, when the kitchen turns a press down.</summary>
+    public static Refusal Refusing() =>
+        new() { sound = SoundEffectSelection.Named("Refuse"), reach = Screen.Size(RefusalReach, 0).X };
 
     public static Sprite Effect(string name) => SpriteAt($"Art/Effects/{name}");
 

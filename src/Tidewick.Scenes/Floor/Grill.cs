@@ -1,6 +1,7 @@
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Graphics.Animation;
 using Tidewick.Engine.Input.Actions;
+using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
 using Tidewick.Runtime.Game.Scriptables;
 using Tidewick.Runtime.Util;
@@ -12,6 +13,8 @@ namespace Tidewick.Scenes.Floor;
 public static class Grill
 {
     private const float SmokePuffsPerSecond = 3;
+
+    private static Vector2 FieldCapPlace => Screen.Offset(0, 93);
 
     public static GrillStation Build()
     {
@@ -34,7 +37,35 @@ public static class Grill
             Containers.Box("Chicken", keys.Grill_Container_0, grill, keyCapPlace).At(Screen.At(1018, 779)),
             Containers.Box("Squid", keys.Grill_Container_1, grill, keyCapPlace).At(Screen.At(1142, 779)),
             Containers.Box("Mushroom", keys.Grill_Container_2, grill, keyCapPlace).At(Screen.At(1266, 779)));
-        return Node(grill).Holding([body, .. fields]);
+        InputAction[] containerKeys = [keys.Grill_Container_0, keys.Grill_Container_1, keys.Grill_Container_2];
+        InputAction[] fieldKeys = [keys.Grill_Field_0, keys.Grill_Field_1, keys.Grill_Field_2];
+        return Node(grill)
+            .Holding([body, .. fields])
+            .With(Locked(grill, containerKeys, fieldKeys, keyCapPlace, out var locked))
+            .Holding(locked);
+    }
+
+    /// <summary>The grill's key caps, locked, where they will be once it is unlocked.</summary>
+    private static LockedStation Locked(
+        GrillStation grill,
+        InputAction[] containerKeys,
+        InputAction[] fieldKeys,
+        Vector2 containerCapPlace,
+        out SceneObject look)
+    {
+        var refusal = Refusing();
+        var caps = containerKeys.Zip(fieldKeys).SelectMany((pair, i) => (ISceneNode[])
+        [
+            LockedCap(pair.First).At(Screen.At(1018 + (124 * i), 779) + containerCapPlace),
+            LockedCap(pair.Second).At(Screen.At(1018 + (124 * i), 951) + FieldCapPlace),
+        ]);
+        look = Group("Locked", caps).With(refusal);
+        return new LockedStation
+        {
+            keys = [.. containerKeys, .. fieldKeys],
+            isLocked = () => !grill.IsUnlocked,
+            look = refusal,
+        };
     }
 
     /// <param name="look">All that can be seen or tapped of it; the field itself is always active.</param>
@@ -52,6 +83,7 @@ public static class Grill
             burntSound = SoundEffectSelection.Named("GrillBurnt"),
             spawnPositionOnBelt = positionOnBelt,
             onTapGrillInput = key,
+            refusal = Refusing(),
         };
         look = Group(
             "Look",
@@ -59,8 +91,8 @@ public static class Grill
             Smoke(grillField),
             grillField.cookingProgress,
             grillField.burntProgress,
-            Cap(key).At(Screen.Offset(0, 93)));
-        return Node(grillField).Holding(look);
+            Cap(key).At(FieldCapPlace));
+        return Node(grillField).With(grillField.refusal).Holding(look);
     }
 
     private static ParticleEmitter Smoke(GrillField grillField)

@@ -30,17 +30,50 @@ public static class JuiceBar
             successSound = Clip("BlenderDone"),
             pressJuiceInputAction = key,
             tutorialAnchor = Tutorial.Anchor(180, 312).At(Screen.Offset(0, 13)),
+            refusal = Refusing(),
         };
+        var keys = InputSettings.Current.Player;
+        var shelfPlace = Screen.Offset(148, -230);
+        var potPlace = Screen.Offset(178, 66);
         return Node(mixer)
             .Holding(
-                Group("Frog", Prop("BlenderEmpty").Holding(eyelid)).Tappable(180, 280),
+                Group("Frog", Prop("BlenderEmpty").Holding(eyelid)).Tappable(180, 280).With(mixer.refusal),
                 mixer.progressCircle,
                 mixer.tutorialAnchor,
-                Cap(key).At(Screen.Offset(0, 152)),
-                Group("Shelves", Shelf("KelpJuice"), Shelf("GlowberryJuice"), Shelf("WormJuice"))
-                    .At(Screen.Offset(148, -230)),
-                WormPot().At(Screen.Offset(178, 66)))
+                Cap(key, () => mixer.Recipe is not null).At(Screen.Offset(0, 152)),
+                Group("Shelves", Shelf("KelpJuice"), Shelf("GlowberryJuice"), Shelf("WormJuice")).At(shelfPlace),
+                Locked("Locked shelf", () => mixer.Recipe is null, (keys.Hand_Out_Juice, ShelfCapPlace))
+                    .At(shelfPlace),
+                WormPot().At(potPlace),
+                Locked(
+                        "Locked worm pot",
+                        () => !mixer.NeedsWorms,
+                        (keys.Grow_Worms, GrowCapPlace + Screen.Offset(-26, 0)),
+                        (keys.Cut_Worms, GrowCapPlace + Screen.Offset(26, 0)))
+                    .At(potPlace))
             .At(Screen.At(1448, 902));
+    }
+
+    private static Vector2 ShelfCapPlace => Screen.Offset(0, 62);
+
+    private static Vector2 GrowCapPlace => Screen.Offset(0, 86);
+
+    private static Vector2 CutCapPlace => Screen.Offset(68, -100);
+
+    /// <summary>
+    /// Stands in for a part of the bar that the run's juice does not call for yet. The locked pot's two caps stand side
+    /// by side below it, as there are no worms for the cut key to hang over.
+    /// </summary>
+    private static LockedStation Locked(
+        string name,
+        Func<bool> isLocked,
+        params (InputAction Key, Vector2 Place)[] caps)
+    {
+        var refusal = Refusing();
+        var look = Group("Look", caps.Select(cap => LockedCap(cap.Key).At(cap.Place))).With(refusal);
+        return Node(new LockedStation { keys = [.. caps.Select(cap => cap.Key)], isLocked = isLocked, look = refusal })
+            .Named(name)
+            .Holding(look);
     }
 
     private static Drinks Shelf(string juiceId)
@@ -49,9 +82,11 @@ public static class JuiceBar
         var juice = Content.Load<JuiceDish>($"Dishes/{juiceId}");
         var slots = Enumerable.Range(0, SlotsPerShelf)
             .Select(i => Slot(juice).At(Screen.Offset(-176 + (SlotSpacing * i), 0)));
-        return Node(new Drinks { stationForJuice = juice, giveOutJuiceInputAction = key })
+        var shelf = new Drinks { stationForJuice = juice, giveOutJuiceInputAction = key, refusal = Refusing() };
+        return Node(shelf)
             .Named($"{juiceId} shelf")
-            .Holding(Prop("JuiceShelf").Tappable(470, 112).Holding(slots), Cap(key).At(Screen.Offset(0, 62)))
+            .With(shelf.refusal)
+            .Holding(Prop("JuiceShelf").Tappable(470, 112).Holding(slots), Cap(key).At(ShelfCapPlace))
             .Hidden();
     }
 
@@ -85,8 +120,8 @@ public static class JuiceBar
                 clay,
                 Worms(keys.Cut_Worms).Layered(1),
                 pot.tutorialAnchor,
-                Cap(keys.Grow_Worms).At(Screen.Offset(0, 86)),
-                Cap(keys.Cut_Worms).At(Screen.Offset(68, -100)))
+                Cap(keys.Grow_Worms).At(GrowCapPlace),
+                Cap(keys.Cut_Worms).At(CutCapPlace))
             .Hidden();
     }
 
@@ -104,8 +139,9 @@ public static class JuiceBar
             tutorialAnchor = Tutorial.Anchor(170, 140).At(Screen.Offset(6, -104)),
             growSound = SoundEffectSelection.Named("WormGrow"),
             cutSound = SoundEffectSelection.Named("WormCut"),
+            refusal = Refusing(),
         };
-        return Node(worms).Holding(
+        return Node(worms).With(worms.refusal).Holding(
             Group("Above the rim", worms.worms).Tappable(120, 118).At(Screen.Offset(0, -112)),
             worms.minPosWorms,
             worms.maxPosWorms,

@@ -27,10 +27,11 @@ public static class SeatRow
             Group("RightEntrance").At(Screen.At(2300, BeltLine)),
         ];
 
+        // In front of the dishes that pass below them, so that a full belt hides none.
         var caps = keys.Select((key, seat) => KeyCap(key)
             .InWorld()
-            .At(Screen.At(float.Lerp(Left, Right, Seats.GetPosition01(seat, keys.Length)) - 84, 514))
-            .Layered(Layer.KeyCaps));
+            .At(Screen.At(float.Lerp(Left, Right, Seats.GetPosition01(seat, keys.Length)) - 84, 508))
+            .Layered(Layer.Dishes + 10));
         return seats.Holding([seats.leftBoundary, seats.rightBoundary, .. entrances, .. caps]);
     }
 }

@@ -28,9 +28,10 @@ public static class SushiMat
             rollAudio = SoundEffectSelection.Named("MatRoll"),
             matFinishedConstructingSound = SoundEffectSelection.Named("MatFinished"),
             pressMatInputBinding = key,
+            refusal = Refusing(),
         };
-        var body = Group(
-            "Bamboo", mat.openMatSpriteRenderer, mat.sushiMatSlotParents, Group("Roll", mat.closedMatSpriteRenderer));
+        var roll = Group("Roll", mat.closedMatSpriteRenderer);
+        var body = Group("Bamboo", mat.openMatSpriteRenderer, mat.sushiMatSlotParents, roll).With(mat.refusal);
         return Node(mat)
             .Holding(body.Tappable(316, 304), Cap(key).At(Screen.Offset(200, 114)), Undo().At(Screen.Offset(210, -96)))
             .At(Screen.At(680, 926));
@@ -82,13 +83,16 @@ public static class SushiMat
     private static UndoButton Undo()
     {
         var key = InputSettings.Current.Player.Return_Ingredient;
-        return Node(new UndoButton
+        var undo = new UndoButton
         {
             on = PropSprite("UndoOn"),
             off = PropSprite("UndoOff"),
             putIngredientBackAction = key,
             putBackSound = SoundEffectSelection.Named("PutBack"),
-        })
+            refusal = Refusing(),
+        };
+        return Node(undo)
+            .With(undo.refusal)
             .Holding(Prop("UndoOff").Tappable(88, 88), Cap(key).At(Screen.Offset(0, 62)));
     }
 

@@ -8,6 +8,7 @@ public static class ShotList
         .. FrontEndShots.All,
         .. RestaurantShots.All,
         .. KitchenShots.All,
+        .. RefusalShots.All,
         .. CardShots.All,
         .. GuestShots.All,
         .. TutorialShots.All,

@@ -41,6 +41,9 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, IPoi
 
     public bool canPurchaseIngredients = true;
     public required InputAction reference;
+
+    /// <summary>Answers a tap that gives nothing: while it is shut, empty, or its station takes nothing.</summary>
+    public required Refusal refusal;
     public bool isAlwaysUnlocked;
 
     private bool _isUnlocked;
@@ -98,8 +101,8 @@ public sealed class FoodContainerView : Component, IRestaurantInteractable, IPoi
 
     public void OnInteract()
     {
-        if (this.AcceptsTaps())
-            State?.OnClick();
+        if (!this.AcceptsTaps() || State?.OnClick() != true)
+            refusal.Refuse();
     }
 
     public void ShowRefill() => State?.OnShowRefill();

@@ -21,6 +21,9 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
     public required JuiceDish stationForJuice;
     public required InputAction giveOutJuiceInputAction;
 
+    /// <summary>Answers a tap when there is no juice, or nobody takes one.</summary>
+    public required Refusal refusal;
+
     public bool Interactable { get; set; }
 
     public bool HasJuice => JuicesAmount() > 0;
@@ -114,13 +117,16 @@ public sealed class Drinks : Component, IRestaurantInteractable, IPointerDownHan
 
     private void OnInteract()
     {
-        if (!this.AcceptsTaps())
-            return;
-        foreach (var customer in Restaurant.Customers.OrderBy(customer => customer.GetPatience()))
+        if (this.AcceptsTaps())
         {
-            if (TakeJuice(customer))
-                return;
+            foreach (var customer in Restaurant.Customers.OrderBy(customer => customer.GetPatience()))
+            {
+                if (TakeJuice(customer))
+                    return;
+            }
         }
+
+        refusal.Refuse();
     }
 
     private FoodServing GetJuiceServing()

@@ -32,6 +32,9 @@ public sealed class Mixer : Component, IRestaurantInteractable, IPointerDownHand
     public required InputAction pressJuiceInputAction;
     public required SceneObject tutorialAnchor;
 
+    /// <summary>Answers a tap that starts no blend: with no juice yet, while blending, or when it cannot.</summary>
+    public required Refusal refusal;
+
     private readonly Wobbler _wobbler = new();
     private int _ingredientStackAmount;
     private LooseSoundEffect.LooseSoundManager? _blendingSound;
@@ -178,8 +181,8 @@ public sealed class Mixer : Component, IRestaurantInteractable, IPointerDownHand
 
     private void OnInteract()
     {
-        if (this.AcceptsTaps())
-            State?.OnClick();
+        if (!this.AcceptsTaps() || State?.OnClick() != true)
+            refusal.Refuse();
     }
 
     private Sprite GetIdleSprite() => Recipe switch

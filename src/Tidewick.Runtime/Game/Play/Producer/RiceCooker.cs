@@ -27,6 +27,9 @@ public sealed class RiceCooker : Component, IRestaurantInteractable, IPointerDow
     public required AudioSource finishSound;
     public required InputAction pressedInputAction;
 
+    /// <summary>Answers a tap while it cooks.</summary>
+    public required Refusal refusal;
+
     private bool _used;
 
     /// <summary>The progress of the batch, from 0 to 1.</summary>
@@ -99,9 +102,14 @@ public sealed class RiceCooker : Component, IRestaurantInteractable, IPointerDow
     private void OnInteract()
     {
         if (!this.AcceptsTaps())
+        {
+            refusal.Refuse();
             return;
+        }
+
         Restaurant.CloseRefill();
-        State?.OnClick();
+        if (State?.OnClick() != true)
+            refusal.Refuse();
         _used = true;
     }
 

@@ -23,6 +23,9 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
     public required ProgressCircle cooldownDisplay;
     public required SoundEffectSelection flipSound;
 
+    /// <summary>Answers a press while it cools down. It is on the picture, so it is heard only once unlocked.</summary>
+    public required Refusal refusal;
+
     private readonly SlimStateMachine<SlimState> _stateMachine = new();
 
     public bool Interactable { get; set; }
@@ -32,7 +35,7 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
 
     public float ConveyorDirection => State.direction;
 
-    private static bool IsUnlocked => RunData.Inst.Restaurant.HasKnifeUnlocked();
+    public static bool IsUnlocked => RunData.Inst.Restaurant.HasKnifeUnlocked();
 
     private SlimState WaitForUnlockState => new() { onUpdate = WaitForUnlock };
 
@@ -58,13 +61,15 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
     {
         _stateMachine.CurrentState?.onUpdate();
         if (inputActionReference.WasPressedThisFrame)
-            _stateMachine.CurrentState?.onAction();
+            Act();
     }
 
     public void OnPointerDown(PointerEvent pointer)
     {
         if (this.AcceptsTaps())
-            _stateMachine.CurrentState?.onAction();
+            Act();
+        else
+            refusal.Refuse();
     }
 
     protected override void OnCreated() => Hide();
@@ -74,6 +79,15 @@ public sealed class Knife : Component, IRestaurantInteractable, IPointerDownHand
         picture.Owner.SetActive(false);
         cooldownDisplay.Owner.SetActive(false);
         _stateMachine.ChangeState(WaitForUnlockState);
+    }
+
+    private void Act()
+    {
+        var action = _stateMachine.CurrentState?.onAction ?? SlimState.Nothing;
+        if (action == SlimState.Nothing)
+            refusal.Refuse();
+        else
+            action();
     }
 
     private void WaitForUnlock()

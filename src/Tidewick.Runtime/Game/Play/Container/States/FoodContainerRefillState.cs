@@ -25,7 +25,7 @@ public sealed class FoodContainerRefillState : FoodContainerState
             Deliver();
     }
 
-    public override void OnClick() => OnClickServe();
+    public override bool OnClick() => OnClickServe();
 
     public override void OnShowRefill() => _showRefillIsTriggered = true;
 

@@ -5,11 +5,7 @@ public sealed class FoodContainerServeState : FoodContainerState
 {
     public override void Enter() => Show(offer: false, progress: false);
 
-    public override void OnClick()
-    {
-        if (Container.IsContainerUnlocked())
-            OnClickServe();
-    }
+    public override bool OnClick() => Container.IsContainerUnlocked() && OnClickServe();
 
     public override void OnShowRefill()
     {

@@ -11,10 +11,11 @@ public sealed class FoodContainerShowRefillState : FoodContainerState
         Show(offer: true, progress: false);
     }
 
-    public override void OnClick()
+    public override bool OnClick()
     {
         Container.PlayRefillSound();
         stateMachine!.ChangeState<FoodContainerRefillState>();
+        return true;
     }
 
     public override void OnHideRefill() => stateMachine!.ChangeState<FoodContainerServeState>();

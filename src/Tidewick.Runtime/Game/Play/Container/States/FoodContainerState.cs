@@ -15,7 +15,8 @@ public abstract class FoodContainerState : State
     {
     }
 
-    public abstract void OnClick();
+    /// <returns>Whether the tap did something.</returns>
+    public abstract bool OnClick();
 
     public virtual void OnShowRefill()
     {
@@ -27,11 +28,12 @@ public abstract class FoodContainerState : State
 
     public virtual bool IsRefilling() => false;
 
-    protected void OnClickServe()
+    /// <returns>Whether the station took a unit.</returns>
+    protected bool OnClickServe()
     {
         var inStock = Container.IsInfinite || Container.HasAny();
         if (!inStock || !Container.foodProcessor.OnAddIngredient(Container.GetFood()))
-            return;
+            return false;
 
         Container.PlayClickSound();
         Container.RemoveOne();
@@ -39,6 +41,7 @@ public abstract class FoodContainerState : State
             .Scale(Owner, Squashed, SquashSeconds, EasingFunctions.EaseOutBack)
             .Scale(Owner, Vector2.One, SquashSeconds, EasingFunctions.EaseOutBack)
             .StartTween();
+        return true;
     }
 
     protected void Show(bool offer, bool progress)

@@ -33,6 +33,9 @@ public sealed class GrillField : Component, IPointerDownHandler
 
     public required InputAction onTapGrillInput;
 
+    /// <summary>Answers a tap while it is empty or still cooking.</summary>
+    public required Refusal refusal;
+
     private readonly SlimStateMachine<GrillFieldState> _stateMachine = new();
     private readonly Wobbler _wobbler = new();
     private GrillFieldModel _model = new();
@@ -87,10 +90,10 @@ public sealed class GrillField : Component, IPointerDownHandler
     {
         State.onUpdate();
         if (onTapGrillInput.WasPressedThisFrame)
-            State.onInteract();
+            Tap();
     }
 
-    public void OnPointerDown(PointerEvent pointer) => State.onInteract();
+    public void OnPointerDown(PointerEvent pointer) => Tap();
 
     public bool IsOccupied() => State.isOccupied;
 
@@ -100,6 +103,16 @@ public sealed class GrillField : Component, IPointerDownHandler
     {
         Show(null);
         _stateMachine.ChangeState(Startup);
+    }
+
+    private void Tap()
+    {
+        if (State.onInteract != GrillFieldState.Nothing)
+            State.onInteract();
+
+        // The locked grill answers for its fields itself.
+        else if (Owner.RequireAbove<GrillStation>().IsUnlocked)
+            refusal.Refuse();
     }
 
     private void Resume() => _stateMachine.ChangeState(_model switch

@@ -5,6 +5,9 @@ public sealed class GrillFieldState
 {
     public Action onUpdate = static () => { };
     public bool isOccupied;
-    public Action onInteract = static () => { };
+    /// <summary>What a tap does in a state that has nothing to do with one.</summary>
+    public static readonly Action Nothing = static () => { };
+
+    public Action onInteract = Nothing;
     public bool isGrilling;
 }

@@ -21,6 +21,8 @@ public sealed class GrillStation : FoodProcessor
 
     public GrillDish Poop => burntPoop;
 
+    public bool IsUnlocked { get; private set; }
+
     /// <summary>The same ones whether or not the grill is shown.</summary>
     public ImmutableArray<FoodContainerView> Containers => Owner.FindAllBelow<FoodContainerView>(includeInactive: true);
 
@@ -82,6 +84,7 @@ public sealed class GrillStation : FoodProcessor
 
     private void Show(bool shown)
     {
+        IsUnlocked = shown;
         foreach (var part in unlockWhenGrillActive)
             part.SetActive(shown);
     }

@@ -28,6 +28,9 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
     public required SoundEffectSelection matFinishedConstructingSound;
     public required InputAction pressMatInputBinding;
 
+    /// <summary>Answers a roll of an empty mat, or of one that is rolling already.</summary>
+    public required Refusal refusal;
+
     private readonly Constructor _mat = new();
     private readonly List<IngredientOnMatVisualFeedbackType> _feedbackTypes = [];
     private FoodServing? _activeConstructedServing;
@@ -162,9 +165,14 @@ public sealed class Mat : FoodProcessor, IRestaurantInteractable, IPointerDownHa
     private void OnInteract()
     {
         if (!this.AcceptsTaps())
+        {
+            refusal.Refuse();
             return;
+        }
+
         Restaurant.CloseRefill();
-        State?.OnRoll();
+        if (State?.OnRoll() != true)
+            refusal.Refuse();
     }
 
     private void PutOnBelt(FoodServing serving)

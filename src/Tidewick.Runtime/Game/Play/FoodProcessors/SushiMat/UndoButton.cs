@@ -15,6 +15,9 @@ public sealed class UndoButton : Component, IRestaurantInteractable, IPointerDow
     public required InputAction putIngredientBackAction;
     public required SoundEffectSelection putBackSound;
 
+    /// <summary>Answers a press with nothing to put back.</summary>
+    public required Refusal refusal;
+
     private bool _pressed;
 
     public bool Interactable { get; set; }
@@ -37,9 +40,15 @@ public sealed class UndoButton : Component, IRestaurantInteractable, IPointerDow
     private void OnInteract()
     {
         if (!this.AcceptsTaps())
+        {
+            refusal.Refuse();
             return;
+        }
+
         if (Owner.RequireAbove<Mat>().PutBackLastIngredient())
             putBackSound.Play();
+        else
+            refusal.Refuse();
         _pressed = true;
     }
 

@@ -11,9 +11,8 @@ public abstract class FrogMixerState : State
     {
     }
 
-    public virtual void OnClick()
-    {
-    }
+    /// <returns>Whether the tap started a blend.</returns>
+    public virtual bool OnClick() => false;
 
     /// <returns>Whether the blender took at least one of the portions.</returns>
     public virtual bool OnFill(int ingredientAmount) => false;

@@ -28,6 +28,9 @@ public sealed class Worms : Component, IPointerDownHandler
     public required SoundEffectSelection growSound;
     public required SoundEffectSelection cutSound;
 
+    /// <summary>Answers a cut that the blender does not take.</summary>
+    public required Refusal refusal;
+
     private readonly SlimStateMachine<WormState> _stateMachine = new();
 
     /// <summary>The level, from 0 to 1.</summary>
@@ -83,7 +86,11 @@ public sealed class Worms : Component, IPointerDownHandler
     {
         var portions = (int)MathF.Round(WormGrowth * PortionsWhenFull, MidpointRounding.ToEven);
         if (!Owner.RequireAbove<Mixer>().OnFill(portions))
+        {
+            refusal.Refuse();
             return;
+        }
+
         WormGrowth = 0;
         cutSound.Play();
     }

@@ -26,9 +26,7 @@ public sealed class ProducerProduceState : RiceCookerState
             FinishBatch();
     }
 
-    public override void OnClick()
-    {
-    }
+    public override bool OnClick() => false;
 
     public override bool IsOn() => true;
 

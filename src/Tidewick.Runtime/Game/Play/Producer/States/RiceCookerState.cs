@@ -14,7 +14,12 @@ public abstract class RiceCookerState : State
     {
     }
 
-    public virtual void OnClick() => StartCooker();
+    /// <returns>Whether the tap started a batch.</returns>
+    public virtual bool OnClick()
+    {
+        StartCooker();
+        return true;
+    }
 
     public virtual bool IsOn() => false;
 

@@ -17,12 +17,13 @@ public sealed class OpenMatState : SushiMatState
 
     public override bool OnAddIngredient(IIngredient food) => Mat.AddIngredient(food);
 
-    public override void OnRoll()
+    public override bool OnRoll()
     {
         if (Mat.HasNoIngredients())
-            return;
+            return false;
         Mat.PlayRollSound();
         stateMachine!.ChangeState<RolledMatState>();
+        return true;
     }
 
     public override bool CanPutBack() => true;

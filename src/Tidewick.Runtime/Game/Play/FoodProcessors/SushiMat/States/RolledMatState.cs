@@ -38,9 +38,7 @@ public sealed class RolledMatState : SushiMatState
 
     public override bool OnAddIngredient(IIngredient food) => false;
 
-    public override void OnRoll()
-    {
-    }
+    public override bool OnRoll() => false;
 
     public override bool CanPutBack() => false;
 

@@ -10,7 +10,8 @@ public abstract class SushiMatState : State
     /// <returns>Whether the mat took the ingredient.</returns>
     public abstract bool OnAddIngredient(IIngredient food);
 
-    public abstract void OnRoll();
+    /// <returns>Whether the mat was rolled.</returns>
+    public abstract bool OnRoll();
 
     public abstract bool CanPutBack();
 
