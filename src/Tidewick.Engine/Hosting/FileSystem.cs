@@ -90,7 +90,8 @@ public class FileSystem
         {
             FlushFolder(folder);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or DllNotFoundException or EntryPointNotFoundException)
         {
             onFailure(exception);
         }
