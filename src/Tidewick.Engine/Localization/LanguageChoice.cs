@@ -61,7 +61,7 @@ internal sealed class LanguageChoice
     private string Parse(string text)
     {
         var code = text.Trim();
-        return _tables.Locales.Any(locale => LanguageOf(locale.Code) == LanguageOf(code)) && code.Length > 0
+        return code.Length > 0 && _tables.Locales.Any(locale => LanguageOf(locale.Code) == LanguageOf(code))
             ? code
             : throw new InvalidDataException("It names no language of the game.");
     }
