@@ -18,6 +18,8 @@ public sealed class DesktopGame : IDisposable
 
     private const string IconPath = "UI/AppIcon";
 
+    private static readonly TimeSpan LastFlushes = TimeSpan.FromSeconds(2);
+
     private readonly SoundOutput? _sound;
 
     /// <exception cref="DisplayException">No window can be opened.</exception>
@@ -49,6 +51,9 @@ public sealed class DesktopGame : IDisposable
     {
         _sound?.Dispose();
         World.Dispose();
+
+        // So that the saves of the last moments are still there after a power cut soon after the game has ended.
+        Host.Files.Flushed.Wait(LastFlushes);
         Host.Dispose();
     }
 }

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>Given the persistent data folder before the first start, to put files there.</summary>
     public Action<string>? PrepareData { get; init; }
 
+    /// <summary>Stands in for the disk, to see what the game does with its files.</summary>
+    public FileSystem? Files { get; init; }
+
     /// <summary>Stands in for the game's own definition.</summary>
     public GameDefinition? Game { get; init; }
 }

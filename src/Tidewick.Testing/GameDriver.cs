@@ -27,7 +27,10 @@ public partial class GameDriver : IDisposable
     {
         _options = options ?? new DriverOptions();
         _folder = Directory.CreateTempSubdirectory("kelp-lantern-");
-        _host = new HeadlessHost(_folder.FullName, _options.IsMobile, _options.HasNetwork);
+        _host = new HeadlessHost(_folder.FullName, _options.IsMobile, _options.HasNetwork)
+        {
+            Files = _options.Files ?? new FileSystem(),
+        };
         Host.SetResolution(_options.Screen, fullScreen: false);
         _options.PrepareData?.Invoke(Host.PersistentDataPath);
         World = Start();

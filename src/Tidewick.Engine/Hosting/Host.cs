@@ -22,6 +22,9 @@ public abstract class Host
     /// <summary>Where saves, settings and logs lie.</summary>
     public abstract string PersistentDataPath { get; }
 
+    /// <summary>What the files that must outlast a crash are written and read through.</summary>
+    public FileSystem Files { get; init; } = new();
+
     public abstract string TemporaryCachePath { get; }
 
     /// <summary>The folder of the game's own data, beside the executable.</summary>

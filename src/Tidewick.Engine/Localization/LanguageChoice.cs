@@ -12,8 +12,8 @@ internal sealed class LanguageChoice
     public LanguageChoice(StringTables tables)
     {
         _tables = tables;
-        var language = (ReadChoice() ?? Host.Current.Language).Split('-')[0];
-        Selected = tables.Locales.FirstOrDefault(locale => locale.Code.Split('-')[0] == language && CanBeDrawn(locale))
+        var language = LanguageOf(ReadChoice() ?? Host.Current.Language);
+        Selected = tables.Locales.FirstOrDefault(locale => LanguageOf(locale.Code) == language && CanBeDrawn(locale))
             ?? tables.Locales[0];
     }
 
@@ -31,9 +31,9 @@ internal sealed class LanguageChoice
         Selected = locale;
         try
         {
-            File.WriteAllText(_file, locale.Code);
+            StateFile.Write(_file, locale.Code);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (StateFile.IsFileFailure(exception))
         {
             Log.Warning($"Could not remember the language: {exception.Message}");
         }
@@ -43,15 +43,26 @@ internal sealed class LanguageChoice
 
     private static bool CanBeDrawn(Locale locale) => Font.CanDraw(locale.Name);
 
+    private static string LanguageOf(string code) => code.Split('-')[0];
+
     private string? ReadChoice()
     {
         try
         {
-            return File.ReadAllText(_file).Trim();
+            return StateFile.Read(_file, Parse);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (StateFile.IsFileFailure(exception))
         {
+            // The reader has said why.
             return null;
         }
+    }
+
+    private string Parse(string text)
+    {
+        var code = text.Trim();
+        return code.Length > 0 && _tables.Locales.Any(locale => LanguageOf(locale.Code) == LanguageOf(code))
+            ? code
+            : throw new InvalidDataException("It names no language of the game.");
     }
 }

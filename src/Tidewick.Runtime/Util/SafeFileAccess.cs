@@ -1,4 +1,3 @@
-using System.Text;
 using Tidewick.Engine.Hosting;
 
 namespace Tidewick.Runtime.Util;
@@ -8,35 +7,26 @@ namespace Tidewick.Runtime.Util;
 /// </summary>
 public static class SafeFileAccess
 {
-    public const string TemporarySuffix = ".tmp";
-    public const string BackupSuffix = ".bak";
+    public const string TemporarySuffix = StateFile.TemporarySuffix;
+    public const string BackupSuffix = StateFile.BackupSuffix;
 
     /// <summary>Replaces the file and keeps its last content as the backup. A failure is logged, not raised.</summary>
     /// <returns>Whether the file was written.</returns>
     public static bool Save(string fileName, string fileContent)
     {
-        var path = FullPath(fileName);
-        var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(fileContent));
-                stream.Flush(flushToDisk: true);
-            }
-
-            // One step swaps the files, so there is no moment without a main file.
-            if (File.Exists(path))
-                File.Replace(temporary, path, path + BackupSuffix);
-            else
-                File.Move(temporary, path);
+            StateFile.Write(FullPath(fileName), fileContent);
             Log.Info("<color=green>Save Successful:</color> " + fileName);
             return true;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+
+        // Every failure, not only the disk's: a name the system refuses, or a fault of ours, would otherwise stop the
+        // caller half way, before the cloud copy or the rest of its frame. One that is not the disk's is logged whole,
+        // so that the fault is caught here without being hidden.
+        catch (Exception exception)
         {
-            Log.Error("Save Failed: " + exception.Message);
-            Discard(temporary);
+            Log.Error("Save Failed: " + (IsFileFailure(exception) ? exception.Message : exception.ToString()));
             return false;
         }
     }
@@ -55,19 +45,7 @@ public static class SafeFileAccess
     }
 
     /// <summary>Whether the file system is to blame, and not the code.</summary>
-    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsFileFailure(Exception exception) => StateFile.IsFileFailure(exception);
 
     private static string FullPath(string fileName) => Path.Combine(Host.Current.PersistentDataPath, fileName);
-
-    private static void Discard(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            // The next save overwrites it.
-        }
-    }
 }

@@ -10,9 +10,10 @@ public sealed class TestWorld : IDisposable
 
     private readonly TemporaryFolder _folder = new();
 
-    public TestWorld(GameDefinition? game = null, bool isMobile = false)
+    /// <param name="files">Stands in for the disk, to see or spoil what the game does with its files.</param>
+    public TestWorld(GameDefinition? game = null, bool isMobile = false, FileSystem? files = null)
     {
-        Host = new HeadlessHost(_folder.Path, isMobile);
+        Host = new HeadlessHost(_folder.Path, isMobile) { Files = files ?? new FileSystem() };
         World = new World(Host, game ?? KelpLantern.Definition, seed: 1);
     }
 

@@ -17,7 +17,8 @@ public static class HeadlessBench
 
     private const float LongestRun = 3600;
 
-    public static IEnumerable<Figure> Measure() => [.. TimeOrdinaryDay(), .. TimeCrowds(), WeighHeap()];
+    public static IEnumerable<Figure> Measure() =>
+        [.. TimeOrdinaryDay(), .. TimeCrowds(), WeighHeap(), SaveFrames.Measure()];
 
     private static Figure[] TimeOrdinaryDay()
     {

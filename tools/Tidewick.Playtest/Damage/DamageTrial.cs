@@ -1,4 +1,5 @@
 using Tidewick.Engine.Assets;
+using Tidewick.Engine.Hosting;
 using Tidewick.Engine.Input;
 using Tidewick.Engine.Localization;
 using Tidewick.Playtest.Monkey;
@@ -25,11 +26,15 @@ public static class DamageTrial
         DataFiles.Profile, DataFiles.CloudSave, DataFiles.Leaderboard,
     ];
 
-    /// <param name="way">Seeds the damage. Every other way also takes the file's backup away.</param>
+    /// <param name="way">
+    /// Seeds the damage. Every other way also takes the file's backup away; the others have a sound one, to be used.
+    /// </param>
     /// <returns>What went wrong, if anything did.</returns>
     public static string? Run(string file, int way)
     {
         var (sound, random) = (SoundFiles.Value, new Random(way));
+        var damaged = new Vandal(random).Spoil(sound[file]);
+        var keepsBackup = way % 2 != 0 && sound.Names.Contains(file + SafeFileAccess.BackupSuffix);
         using var game = new GameDriver(new DriverOptions
         {
             Seed = way,
@@ -37,8 +42,8 @@ public static class DamageTrial
             PrepareData = folder =>
             {
                 sound.WriteTo(folder);
-                File.WriteAllBytes(Path.Combine(folder, file), new Vandal(random).Spoil(sound[file]));
-                if (way % 2 == 0)
+                File.WriteAllBytes(Path.Combine(folder, file), damaged);
+                if (!keepsBackup)
                     File.Delete(Path.Combine(folder, file + SafeFileAccess.BackupSuffix));
             },
         });
@@ -49,6 +54,9 @@ public static class DamageTrial
             var after = DataFiles.Read(game.Host.PersistentDataPath);
             if (Bystanders(file).FirstOrDefault(other => !after[other].SequenceEqual(sound[other])) is { } touched)
                 return $"{touched} has changed.";
+            if (Mishandled(game, file, damaged, keepsBackup ? sound[file + SafeFileAccess.BackupSuffix] : null, after)
+                is { } mishandled)
+                return mishandled;
 
             var isOffered = new RunStateManager().GetRunState(0) is not null;
             if (!isOffered && file != DataFiles.FirstSlot)
@@ -62,6 +70,27 @@ public static class DamageTrial
         }
 
         return game.Host.Errors.FirstOrDefault(IsUnexpected);
+    }
+
+    /// <summary>What the game did wrong with a file that it refused, if it refused it.</summary>
+    /// <param name="backup">What the sound backup held, if there was one.</param>
+    private static string? Mishandled(GameDriver game, string file, byte[] damaged, byte[]? backup, DataFiles after)
+    {
+        var warnings = game.Host.Logged(LogLevel.Warning).ToArray();
+        if (!Says(" is damaged"))
+            return null;
+        if (!after.Names.Any(other => after[other].SequenceEqual(damaged)))
+            return $"{file} was refused, and is gone without a copy.";
+
+        // Put back in the damaged file's place, and kept as the backup by the save after that.
+        var isPutBack = backup is not null
+            && (after[file].SequenceEqual(backup) || after[file + SafeFileAccess.BackupSuffix].SequenceEqual(backup));
+        return backup is null || (isPutBack && Says(" is read from its backup"))
+            ? null
+            : $"{file} was refused, and its sound backup was not used.";
+
+        bool Says(string what) =>
+            warnings.Any(line => line.Contains(Path.GetFileName(file) + what, StringComparison.Ordinal));
     }
 
     /// <summary>The files that must stay as they were. The leaderboard follows the player's name and id.</summary>

@@ -59,16 +59,18 @@ public sealed class ServiceSettings
     {
         try
         {
-            var file = Path.Combine(Host.Current.PersistentDataPath, FileName);
-            var json = File.Exists(file) ? File.ReadAllText(file) : "{}";
-            return JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? new ServiceSettings();
+            return StateFile.Read(Path.Combine(Host.Current.PersistentDataPath, FileName), Parse)
+                ?? new ServiceSettings();
         }
-        catch (Exception exception) when (exception is JsonException || SafeFileAccess.IsFileFailure(exception))
+        catch (Exception exception) when (SafeFileAccess.IsFileFailure(exception))
         {
             Log.Error($"Ignoring {FileName}: {exception.Message}");
             return new ServiceSettings();
         }
     }
+
+    private static ServiceSettings Parse(string json) =>
+        JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new JsonException("It holds nothing.");
 
     /// <summary>Some addresses are handed to the system, which would as readily run a program.</summary>
     private static Uri? WebAddress(Uri? address) => address switch

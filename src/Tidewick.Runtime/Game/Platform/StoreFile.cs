@@ -14,7 +14,17 @@ internal sealed class StoreFile<T>(string name)
 
     /// <returns>The record, else its backup's, else none.</returns>
     /// <exception cref="ServiceException">A file cannot be opened, so it must not be written over.</exception>
-    public T? Read() => Read(_path) ?? Read(_path + SafeFileAccess.BackupSuffix);
+    public T? Read()
+    {
+        try
+        {
+            return StateFile.Read(_path, Parse);
+        }
+        catch (Exception exception) when (SafeFileAccess.IsFileFailure(exception))
+        {
+            throw new ServiceException(exception.Message, exception);
+        }
+    }
 
     /// <exception cref="ServiceException">The file stays as it was.</exception>
     public void Write(T record)
@@ -32,20 +42,6 @@ internal sealed class StoreFile<T>(string name)
             throw new ServiceException($"{_path} could not be written.");
     }
 
-    private static T? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), WebRequests.Json) : null;
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"{path} is damaged: {exception.Message}");
-            return null;
-        }
-        catch (Exception exception) when (SafeFileAccess.IsFileFailure(exception))
-        {
-            throw new ServiceException(exception.Message, exception);
-        }
-    }
+    private static T Parse(string text) =>
+        JsonSerializer.Deserialize<T>(text, WebRequests.Json) ?? throw new JsonException("It holds nothing.");
 }

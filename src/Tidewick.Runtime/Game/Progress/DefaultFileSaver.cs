@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Util;
@@ -11,8 +10,6 @@ namespace Tidewick.Runtime.Game.Progress;
 /// <param name="pathInject">Goes between the persistent data path and the game's folder.</param>
 public sealed class DefaultFileSaver(string pathInject) : IFileSaver
 {
-    public const string CorruptSuffix = ".corrupt";
-
     public string GetFolder() => Host.Current.PersistentDataPath + pathInject + "/kelp_lantern/";
 
     public void SaveFile<T>(string name, T content)
@@ -25,10 +22,21 @@ public sealed class DefaultFileSaver(string pathInject) : IFileSaver
     }
 
     public T? GetFile<T>(string name)
-        where T : class, new() =>
-        DoesFileExist(name)
-            ? Read<T>(GetFullPath(name)) ?? Read<T>(GetFullPath(name) + SafeFileAccess.BackupSuffix)
-            : null;
+        where T : class, new()
+    {
+        if (!DoesFileExist(name))
+            return null;
+
+        try
+        {
+            return StateFile.Read(GetFullPath(name), PlainJson.Read<T>);
+        }
+        catch (Exception exception) when (SafeFileAccess.IsFileFailure(exception))
+        {
+            // The reader has said why, and keeps the file from being written over.
+            return null;
+        }
+    }
 
     public void DeleteFile(string name) => Delete(GetFullPath(name));
 
@@ -36,23 +44,6 @@ public sealed class DefaultFileSaver(string pathInject) : IFileSaver
     {
         EnsureSaveDirectoryExists();
         return File.Exists(GetFullPath(name));
-    }
-
-    private static T? Read<T>(string path)
-        where T : class, new()
-    {
-        string? text = null;
-        Attempt("read", path, file => text = SafeFileAccess.Load(file));
-        try
-        {
-            return text is null ? null : PlainJson.Read<T>(text);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"{path} is damaged, and is kept as {CorruptSuffix}: {exception.Message}");
-            Attempt("keep", path, file => File.Copy(file, file + CorruptSuffix, overwrite: true));
-            return null;
-        }
     }
 
     private static void Delete(string path)

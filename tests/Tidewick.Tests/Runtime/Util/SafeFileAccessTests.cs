@@ -37,6 +37,14 @@ public sealed class SafeFileAccessTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_that_is_not_the_disks_is_logged_whole_and_not_raised()
+    {
+        Assert.False(SafeFileAccess.Save("save\0.json", "one"));
+
+        Assert.StartsWith("Save Failed: System.ArgumentException", Assert.Single(_world.Host.Errors));
+    }
+
+    [Fact]
     public void The_main_file_is_never_absent_while_it_is_replaced()
     {
         SafeFileAccess.Save("save.json", "first");

@@ -30,15 +30,24 @@ public sealed class PlatformHandlerTests
         Assert.Equal(["unlock_grill"], GooglePlayPlatformHandler.AchievementIdMap.Values.Where(store.IsUnlocked));
     }
 
-    [Fact]
-    public void A_damaged_profile_falls_back_on_its_backup()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_profile_falls_back_on_its_backup_and_is_kept_either_way(bool hasBackup)
     {
         using var world = new TestWorld();
         var account = Start(world).StoreClient.Account;
         Handler.UnlockAchievement(AchievementCodes.UNLOCK_GRILL);
-        File.WriteAllText(Path.Combine(StoreFolder, "profile.json"), "{\"id\":");
+        var profile = Path.Combine(StoreFolder, "profile.json");
+        File.WriteAllText(profile, "{\"id\":");
+        if (!hasBackup)
+            File.Delete(profile + ".bak");
 
-        Assert.Equal(account, Start(world).StoreClient.Account);
+        var store = Start(world).StoreClient;
+        Handler.UnlockAchievement(AchievementCodes.UNLOCK_JUICE);
+
+        Assert.Equal(hasBackup, store.Account == account);
+        Assert.Equal("{\"id\":", File.ReadAllText(profile + ".corrupt"));
     }
 
     [Fact]

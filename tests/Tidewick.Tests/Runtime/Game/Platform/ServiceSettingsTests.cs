@@ -1,3 +1,4 @@
+using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Game.Platform;
 using Tidewick.Tests.Support.Network;
 
@@ -20,7 +21,8 @@ public sealed class ServiceSettingsTests
         world.Host.UseServices(file);
 
         Assert.Equivalent(new ServiceSettings(), ServiceSettings.Current);
-        Assert.Equal(isBroken, world.Host.Errors.Any());
-        Assert.DoesNotContain(world.Host.Errors, error => error.Contains("secret"));
+        var warnings = world.Host.Logged(LogLevel.Warning).ToArray();
+        Assert.Equal(isBroken, warnings.Any(warning => warning.Contains(ServiceSettings.FileName)));
+        Assert.DoesNotContain(warnings, warning => warning.Contains("secret"));
     }
 }

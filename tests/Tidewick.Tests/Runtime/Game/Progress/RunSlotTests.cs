@@ -99,7 +99,9 @@ public sealed class RunSlotTests : IDisposable
 
         Assert.Equal(1, _slots.GetRunState(0)?.dayTime);
         Assert.Equal(damaged, File.ReadAllText(Slot + ".corrupt"));
+        Assert.Equal(File.ReadAllText(Slot + ".bak"), File.ReadAllText(Slot));
 
+        File.WriteAllText(Slot, damaged);
         File.WriteAllText(Slot + ".bak", damaged);
         Assert.Null(_slots.GetRunState(0));
     }
