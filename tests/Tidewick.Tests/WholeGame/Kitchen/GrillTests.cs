@@ -1,10 +1,8 @@
-using Tidewick.Engine.Assets;
 using Tidewick.Engine.Input;
 using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
-using Tidewick.Runtime.Game.Scriptables;
 using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;

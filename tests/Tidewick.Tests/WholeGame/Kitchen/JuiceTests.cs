@@ -6,6 +6,9 @@ namespace Tidewick.Tests.WholeGame.Kitchen;
 
 public sealed class JuiceTests
 {
+    /// <summary>Seconds the blender takes for a batch of juice.</summary>
+    private const float BlendingTime = 4;
+
     /// <summary>Far more taps on the pot than worms ever need to grow.</summary>
     private const int MostTaps = 100;
 
@@ -105,7 +108,7 @@ public sealed class JuiceTests
 
     private static void FinishBlend(TestGame game)
     {
-        game.RunUntil(() => !game.Restaurant.Mixer.IsRunning);
+        game.RunUntil(() => !game.Restaurant.Mixer.IsRunning, within: BlendingTime + 0.1f);
         game.RunFor(0.5f);
     }
 }

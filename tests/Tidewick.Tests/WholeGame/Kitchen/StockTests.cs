@@ -14,6 +14,12 @@ public sealed class StockTests
     /// <summary>Rice in a batch.</summary>
     private const int Batch = 12;
 
+    /// <summary>Seconds for an order of nori: 5 s, shortened by a fifth for nori.</summary>
+    private const float NoriRefillTime = 4;
+
+    /// <summary>Sheets of nori in an order.</summary>
+    private const int NoriOrder = 12;
+
     [Fact]
     public void Each_key_takes_from_its_own_container_once_the_menu_has_opened_it()
     {
@@ -46,13 +52,15 @@ public sealed class StockTests
         game.Tap(byKey, game.Restaurant.RefillToggle, Key.Tab);
         game.Tap(byKey, nori, Key.W);
         game.Tap(byKey, game.Restaurant.RefillToggle, Key.Tab);
-        game.RunFor(nori.GetRefillTime() * 0.9f);
+        game.RunFor(NoriRefillTime - 0.1f);
         Assert.Equal(0, nori.CurrentAmount);
         Assert.True(game.Restaurant.Mat.HasNoIngredients());
 
-        game.RunUntil(() => !nori.IsRefilling());
+        game.RunUntil(() => !nori.IsRefilling(), within: 0.2f);
         game.Tap(byKey, nori, Key.W);
-        Assert.Equal((int)(nori.fillAmount * 1.3f) - 1, nori.CurrentAmount);
+
+        // The card makes an order of 12 sheets 30% larger, and a part of a sheet does not come.
+        Assert.Equal(15 - 1, nori.CurrentAmount);
     }
 
     [Theory]
@@ -115,7 +123,7 @@ public sealed class StockTests
         game.RunUntil(() => !cooker.IsOn() && !container.IsRefilling(), within: CookingTime);
         game.Take("Nori");
         Assert.Equal(rice + Batch, game.Stock("Rice"));
-        Assert.Equal(nori + container.fillAmount - 1, game.Stock("Nori"));
+        Assert.Equal(nori + NoriOrder - 1, game.Stock("Nori"));
     }
 
     [Theory]
