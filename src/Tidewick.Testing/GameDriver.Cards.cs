@@ -14,8 +14,15 @@ public partial class GameDriver
     /// <summary>Grants the experience for the next level, and runs until its cards have been dealt.</summary>
     public void GainLevel()
     {
-        while (!Run.Exp.ShouldLevelUp())
+        // Cards may shrink what experience is worth, but not to nothing in a thousand grants.
+        const int MostGrants = 1000;
+        for (var grants = 0; !Run.Exp.ShouldLevelUp(); grants++)
+        {
+            if (grants == MostGrants)
+                throw new TimeoutException($"{MostGrants} grants of experience did not reach the next level.");
             Run.Exp.IncreaseExperience(Run.Exp.NextLevelHurdle - Run.Exp.GetXp() + 1);
+        }
+
         RunUntil<ChooseUpgradeState>();
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tidewick.Desktop.Files;
 using Tidewick.Engine.Assets;
 using Tidewick.Runtime.Game.Progress;
@@ -10,6 +11,9 @@ namespace Tidewick.Tests.Desktop;
 [Collection(WindowTools.Collection)]
 public sealed class ExecutableTests
 {
+    /// <summary>The sushi mat and its price, in shares of the window.</summary>
+    private static readonly SKRect Mat = new(0.27f, 0.65f, 0.44f, 0.99f);
+
     [WindowTheory]
     [InlineData(true)]
     [InlineData(false)]
@@ -29,7 +33,11 @@ public sealed class ExecutableTests
         WaitForArt(game);
         game.PressUntilLogged("Return", "StartRestaurantState");
         game.WaitForLog("ChangeState: SpawnCustomersState");
-        game.Press("q", "q", "w", "space");
+        game.WaitForNextPicture("a frame of the restaurant's day");
+        game.PressAndWatch("q", Mat, "rice on the mat");
+        game.PressAndWatch("q", Mat, "a second rice on the mat");
+        game.PressAndWatch("w", Mat, "nori on the mat");
+        game.Press("space");
         game.WaitForLog("Constructed serving Rice Onigiri");
         game.WaitUntil(
             () =>

@@ -44,6 +44,7 @@ public sealed class KillTests(ITestOutputHelper output)
             game.WaitForLog("ChangeState: SpawnCustomersState");
 
             // Every other Escape pauses, and so saves. The kill follows the start of a write within two milliseconds.
+            game.Focus();
             using var hammer = display.Start("key", "--repeat", 1000, "--delay", 20, "--repeat-delay", 20, "Escape");
             game.WaitUntil(() => File.Exists(slot), "the first save");
             Thread.Sleep(Random.Shared.Next(300));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Game.Platform;
@@ -21,24 +22,30 @@ public static class OutsideWorld
     }
 
     /// <summary>Runs frames in which no time passes, so that a busy machine cannot bring about a time-out.</summary>
-    public static void WaitUntil(Func<bool> condition)
+    public static void WaitUntil(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(watch.Elapsed < Patience, "What the test waits for did not happen.");
+            Assert.True(watch.Elapsed < Patience, $"Waited {Patience.TotalSeconds} s in vain for {what}.");
             Thread.Sleep(1);
             World.Current.Step(0);
         }
     }
 
     /// <summary>As <see cref="WaitUntil(Func{bool})"/>, but time runs while the server stalls.</summary>
-    public static void WaitUntil(Func<bool> condition, WebServer server) => WaitUntil(() =>
-    {
-        if (server.Misbehaviour == Misbehaviour.Stalls && server.Calls.Length > 0)
-            World.Current.Step(0.1f);
-        return condition();
-    });
+    public static void WaitUntil(
+        Func<bool> condition,
+        WebServer server,
+        [CallerArgumentExpression(nameof(condition))] string what = "") => WaitUntil(
+        () =>
+        {
+            if (server.Misbehaviour == Misbehaviour.Stalls && server.Calls.Length > 0)
+                World.Current.Step(0.1f);
+            return condition();
+        },
+        what);
 
     /// <summary>Runs frames until the task has ended, and raises its failure.</summary>
     public static void Finish(Task task)

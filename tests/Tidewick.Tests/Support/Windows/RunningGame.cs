@@ -76,16 +76,22 @@ public sealed class RunningGame : IDisposable
 
     private string Window => field ??= TakeWindow();
 
+    /// <summary>Fails, saying what it waited for, when the game ends or the patience runs out first.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
         var waited = Stopwatch.StartNew();
         while (true)
         {
-            var isHopeless = _process.HasExited || waited.Elapsed > Patience;
+            var hasEnded = _process.HasExited;
+            var isHopeless = hasEnded || waited.Elapsed > Patience;
             if (condition())
                 return;
             if (isHopeless)
-                Assert.Fail(string.Join('\n', [$"Waited in vain for {what}.", .. Log.Union(Console).Take(60)]));
+            {
+                var why = hasEnded ? "the game ended" : $"{Patience.TotalSeconds} s passed";
+                Assert.Fail(string.Join('\n', [$"Waited in vain for {what}: {why}.", .. Log.Union(Console).Take(60)]));
+            }
+
             Thread.Sleep(millisecondsTimeout: 50);
         }
     }
@@ -100,14 +106,58 @@ public sealed class RunningGame : IDisposable
         },
         what);
 
+    /// <summary>Waits until the window shows something else than it does now: a frame has been drawn since.</summary>
+    public void WaitForNextPicture(string what)
+    {
+        SKColor[] before;
+        using (var picture = Screenshot())
+            before = picture.Pixels;
+        WaitForPicture(picture => !picture.Pixels.AsSpan().SequenceEqual(before), what);
+    }
+
     public SKBitmap Screenshot() => Display.Capture(Size);
+
+    /// <summary>
+    /// Waits until a part of the window holds still, presses a key, and waits until the part shows that the game took
+    /// it, so that the next press cannot run into this one.
+    /// </summary>
+    /// <param name="part">In shares of the window's size: (0, 0, 0.5, 0.5) is its top left quarter.</param>
+    public void PressAndWatch(string key, SKRect part, string what)
+    {
+        var area = Scale(part, Size);
+        SKColor[] still = [];
+        WaitForPicture(
+            picture =>
+            {
+                var now = Crop(picture, area);
+                var isStill = now.AsSpan().SequenceEqual(still);
+                still = now;
+                return isStill;
+            },
+            $"the part of the window where {key} shows {what} to hold still");
+        Press(key);
+        WaitForPicture(picture => !Crop(picture, area).AsSpan().SequenceEqual(still), $"{key} to show {what}");
+    }
 
     /// <summary>Clicks a pixel of the window, counted from its top left.</summary>
     public void Click(int x, int y, int button = 1) =>
         Display.Do("mousemove", "--window", Window, x, y, "click", button);
 
-    /// <summary>Presses keys in turn, by their X names: "Return", "shift+q".</summary>
-    public void Press(params string[] keys) => Display.Do(["windowfocus", Window, "key", "--window", 0, .. keys]);
+    /// <summary>Presses keys in turn, by their X names: "Return", "shift+q", once the window has the keyboard.</summary>
+    public void Press(params string[] keys)
+    {
+        Focus();
+        Display.Do(["key", "--window", 0, .. keys]);
+    }
+
+    /// <summary>Gives the window the keyboard, as a window manager would, and waits until the system says it has.</summary>
+    public void Focus()
+    {
+        if (HasFocus())
+            return;
+        Display.Do("windowfocus", Window);
+        WaitUntil(HasFocus, "the window to have the keyboard");
+    }
 
     /// <summary>For a screen that may still be on its way in, and so miss the first presses.</summary>
     public void PressUntilLogged(string key, string text) => WaitUntil(
@@ -159,14 +209,35 @@ public sealed class RunningGame : IDisposable
         _folder.Dispose();
     }
 
+    private static SKRectI Scale(SKRect part, Resolution size) => SKRectI.Round(
+        new SKRect(part.Left * size.Width, part.Top * size.Height, part.Right * size.Width, part.Bottom * size.Height));
+
+    private static SKColor[] Crop(SKBitmap picture, SKRectI area)
+    {
+        var pixels = picture.Pixels;
+        var part = new SKColor[area.Width * area.Height];
+        for (var row = 0; row < area.Height; row++)
+            pixels.AsSpan(((area.Top + row) * picture.Width) + area.Left, area.Width).CopyTo(part.AsSpan(row * area.Width));
+        return part;
+    }
+
     private bool HasLogged(string text) => Log.Any(line => line.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Does a window manager's part: places the window, at the top left, and gives it the keyboard.</summary>
+    private bool HasFocus() => Display.Do("getwindowfocus") == Window;
+
+    /// <summary>
+    /// Does a window manager's part once the game's one window is mapped: places it at the top left, and gives it the
+    /// keyboard.
+    /// </summary>
     private string TakeWindow()
     {
-        var window = "";
-        WaitUntil(() => (window = Display.Do("search", "--onlyvisible", "--name", ".")).Length > 0, "the window");
+        string[] found = [];
+        WaitUntil(
+            () => (found = Display.Do("search", "--onlyvisible", "--name", ".").Split('\n')) is [{ Length: > 0 }],
+            "the window to be mapped, and alone");
+        var window = found[0];
         Display.Do("windowmove", window, 0, 0, "windowfocus", window);
+        WaitUntil(() => Display.Do("getwindowfocus") == window, "the window to have the keyboard");
         return window;
     }
 }

@@ -34,8 +34,13 @@ public sealed class BeltTests
         var dish = Assert.Single(game.Restaurant.Dishes);
         game.RunUntil(dish.Is<TransferDishToServingBeltState>);
 
-        while (dish.Belt != game.Restaurant.servingBelt)
+        // The dish shrinks for 0.2 s, two of these frames, before it changes belts.
+        for (var frames = 0; dish.Belt != game.Restaurant.servingBelt; frames++)
+        {
+            Assert.True(frames < 10, "The dish has not reached the serving belt in ten slow frames.");
             game.World.Step(0.1f);
+        }
+
         game.RunFor(0.5f);
 
         Assert.True(dish.Is<DishOnServingBeltState>());

@@ -5,6 +5,9 @@ namespace Tidewick.Tests.WholeGame.Floor;
 
 public sealed class LeverTests
 {
+    /// <summary>Seconds the lever cools down after a flip.</summary>
+    private const float Cooldown = 18;
+
     [Fact]
     public void The_lever_flips_by_key_and_by_click_once_unlocked_and_cooled_down()
     {
@@ -15,11 +18,11 @@ public sealed class LeverTests
 
         game.Give(FloorPlay.LeverCard);
         game.Press(Key.K);
-        game.RunFor(17);
+        game.RunFor(Cooldown - 0.3f);
         game.Click(lever);
         Assert.Equal((true, -1), (lever.cooldownDisplay.IsActive, lever.ConveyorDirection));
 
-        game.RunFor(1.2f);
+        game.RunFor(0.5f);
         game.Click(lever);
         Assert.Equal(1, lever.ConveyorDirection);
     }
@@ -60,7 +63,9 @@ public sealed class LeverTests
     {
         using var game = TestGame.InRestaurant();
         game.Give([.. Enumerable.Repeat("Perk_Knife", 20)]);
-        Assert.True(game.Run.Restaurant.GetKnifeCooldown(1) <= 0);
+
+        // Each takes 60% off, and nothing keeps the sum from going below nothing.
+        Assert.Equal(Cooldown * (1 - (20 * 0.6f)), game.Run.Restaurant.GetKnifeCooldown(Cooldown), precision: 3);
 
         game.Press(Key.K);
         game.Step(3);

@@ -1,5 +1,6 @@
 using Tidewick.Engine.Input;
 using Tidewick.Engine.Text;
+using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Play.Customer;
 using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.Customer.States;
@@ -77,17 +78,45 @@ public sealed class DiningTests
     }
 
     [Fact]
-    public void A_neglected_guest_turns_angry_once_then_storms_off_paying_for_what_it_ate()
+    public void A_neglected_miner_turns_angry_at_35_s_and_storms_off_at_50_s()
+    {
+        // A miner's patience lasts 50 s from when it has sat down, and below 0.3 of it the miner is angry.
+        const float Margin = 0.3f;
+        using var game = TestGame.InRestaurant(run => (run.restaurantRating, run.dayTime) = (1, 1000));
+        var guest = game.Seat("Miner", 1, "RiceOnigiri");
+        var (money, seated) = (game.Money, Time.Now);
+
+        RunUntilSince(35, guest.IsIn<CustomerAngryIdleState>);
+        RunUntilSince(50, guest.IsIn<CustomerIsLeavingUnhappyState>);
+        game.RunUntil(() => !guest.IsAlive, within: 1.5f + Margin);
+
+        Assert.Equal((money, 0), (game.Money, game.Run.Exp.GetXp()));
+        Assert.Equal(
+            (1, 1),
+            (game.Count(RunStatType.AngryCustomersCount), game.Count(RunStatType.CustomersLeftUnhappyCount)));
+        Assert.True(game.Run.RestaurantRating < 1);
+
+        void RunUntilSince(float seconds, Func<bool> happened)
+        {
+            game.RunFor((float)(seated + seconds - Margin - Time.Now));
+            Assert.False(happened());
+            game.RunUntil(happened, within: 2 * Margin);
+        }
+    }
+
+    [Fact]
+    public void An_angry_guest_who_is_fed_turns_angry_only_once_then_storms_off_paying_for_what_it_ate()
     {
         using var game = TestGame.InRestaurant(run => (run.restaurantRating, run.dayTime) = (1, 1000));
         var guest = game.Seat("Miner", 1, "RiceOnigiri", "RiceOnigiri");
         var money = game.Money;
-        game.RunUntil(guest.IsIn<CustomerAngryIdleState>, within: 200);
+        game.RunUntil(guest.IsIn<CustomerAngryIdleState>, within: 35);
         Assert.InRange(guest.Patience, 0.29f, 0.3f);
 
+        // The meal gives back half the patience, 25 s, after a 2 s meal; then a 1.5 s walk out.
         game.Feed(guest, "RiceOnigiri", price: 10);
         Assert.True(guest.IsIn<CustomerHappyIdleState>());
-        game.RunUntil(() => !guest.IsAlive, within: 200);
+        game.RunUntil(() => !guest.IsAlive, within: 40 + 1.5f);
 
         Assert.Equal((money + 20, 0), (game.Money, game.Run.Exp.GetXp()));
         Assert.Equal(

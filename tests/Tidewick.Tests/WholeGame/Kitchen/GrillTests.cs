@@ -1,15 +1,23 @@
-using Tidewick.Engine.Assets;
 using Tidewick.Engine.Input;
+using Tidewick.Engine.Timing;
 using Tidewick.Runtime.Game.Play.FoodProcessors.Grill;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments.RestaurantUpgrades;
-using Tidewick.Runtime.Game.Scriptables;
 using Tidewick.Runtime.Util;
 
 namespace Tidewick.Tests.WholeGame.Kitchen;
 
 public sealed class GrillTests
 {
+    /// <summary>Seconds on the grill before a yakitori is done.</summary>
+    private const float CookingTime = 5;
+
+    /// <summary>Seconds a done yakitori waits on the grill before it is burnt.</summary>
+    private const float BurningTime = 7;
+
+    /// <summary>How far either side of a figure a test looks, some frames.</summary>
+    private const float Margin = 0.1f;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -19,18 +27,26 @@ public sealed class GrillTests
         var fields = game.Restaurant.GrillStation.GrillFields;
         game.Tap(byKey, game.Container("Chicken"), Key.LeftShift, Key.Q);
         game.Tap(byKey, game.Container("Chicken"), Key.LeftShift, Key.Q);
+        var laid = Time.Now;
         game.Tap(byKey, fields[0], Key.LeftShift, Key.A);
         Assert.Empty(game.DishIds);
         Assert.True(game.Restaurant.Mat.HasNoIngredients());
 
-        game.RunUntil(() => IsDone(fields[0]));
+        RunUntilSince(laid + CookingTime, () => IsDone(fields[0]));
         game.Tap(byKey, fields[0], Key.LeftShift, Key.A);
-        game.RunUntil(() => fields[1].IsBurnt);
+        RunUntilSince(laid + CookingTime + BurningTime, () => fields[1].IsBurnt);
         game.Tap(byKey, fields[1], Key.LeftShift, Key.S);
 
         Assert.Equal(["BurntPoop", "Yakitori"], game.DishIds.Order());
         Assert.Single(game.Restaurant.Dishes.DistinctBy(dish => dish.Serving.Price));
         Assert.Equal((2, 1), (game.Stat(RunStatType.DishesGrilled), game.Stat(RunStatType.BurntPoopCreated)));
+
+        void RunUntilSince(double due, Func<bool> happened)
+        {
+            game.RunFor((float)(due - Margin - Time.Now));
+            Assert.False(happened());
+            game.RunUntil(happened, within: 2 * Margin);
+        }
     }
 
     [Fact]
@@ -55,10 +71,9 @@ public sealed class GrillTests
         using var game = TestGame.InKitchen("Recipe_Yakitori");
         var upgrade = new GrillUpgrade { burnImmunity = immune, autoDeployBurnedPoop = clears };
         game.Give(new RestaurantUpgrade { grillUpgrade = upgrade });
-        var yakitori = Content.Load<GrillDish>("Dishes/Yakitori");
 
         game.Take("Chicken");
-        game.RunFor(yakitori.cookingTime + yakitori.burningTime + 1);
+        game.RunFor(CookingTime + BurningTime + 1);
         if (!clears)
             game.Press(Key.LeftShift, Key.A);
 
@@ -71,9 +86,9 @@ public sealed class GrillTests
         using var game = TestGame.InKitchen("Recipe_Yakitori");
         var fields = game.Restaurant.GrillStation.GrillFields;
         game.Take("Chicken");
-        game.RunUntil(() => fields[0].IsBurnt);
+        game.RunUntil(() => fields[0].IsBurnt, within: CookingTime + BurningTime + Margin);
         game.Take("Chicken");
-        game.RunUntil(() => IsDone(fields[1]));
+        game.RunUntil(() => IsDone(fields[1]), within: CookingTime + Margin);
         game.Take("Chicken");
 
         game.QuitAndContinue();
@@ -90,7 +105,7 @@ public sealed class GrillTests
     {
         using var game = TestGame.InKitchen("Recipe_Yakitori");
         game.Take("Chicken");
-        game.RunUntil(() => IsDone(game.Restaurant.GrillStation.GrillFields[0]));
+        game.RunUntil(() => IsDone(game.Restaurant.GrillStation.GrillFields[0]), within: CookingTime + Margin);
         game.Press(Key.LeftShift, Key.A);
 
         game.QuitAndContinue();

@@ -6,6 +6,12 @@ namespace Tidewick.Tests.WholeGame.Kitchen;
 
 public sealed class JuiceTests
 {
+    /// <summary>Seconds the blender takes for a batch of juice.</summary>
+    private const float BlendingTime = 4;
+
+    /// <summary>Far more taps on the pot than worms ever need to grow.</summary>
+    private const int MostTaps = 100;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -18,8 +24,12 @@ public sealed class JuiceTests
         game.Tap(byKey, mixer, Key.F);
         Assert.False(mixer.IsRunning);
 
-        while (mixer.Worms.WormGrowth < 0.9f)
+        for (var taps = 0; mixer.Worms.WormGrowth < 0.9f; taps++)
+        {
+            Assert.True(taps < MostTaps, $"The worms have not grown in {MostTaps} taps on the pot.");
             game.Tap(byKey, mixer.Pot, Key.V);
+        }
+
         game.Tap(byKey, blades, Key.B);
         game.Tap(byKey, mixer, Key.F);
         FinishBlend(game);
@@ -54,8 +64,11 @@ public sealed class JuiceTests
 
         void Grow()
         {
-            while (worms.WormGrowth < 0.7f)
+            for (var taps = 0; worms.WormGrowth < 0.7f; taps++)
+            {
+                Assert.True(taps < MostTaps, $"The worms have not grown in {MostTaps} presses of the pot's key.");
                 game.Press(Key.V);
+            }
         }
     }
 
@@ -95,7 +108,7 @@ public sealed class JuiceTests
 
     private static void FinishBlend(TestGame game)
     {
-        game.RunUntil(() => !game.Restaurant.Mixer.IsRunning);
+        game.RunUntil(() => !game.Restaurant.Mixer.IsRunning, within: BlendingTime + 0.1f);
         game.RunFor(0.5f);
     }
 }

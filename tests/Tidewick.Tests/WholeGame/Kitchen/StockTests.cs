@@ -8,6 +8,18 @@ namespace Tidewick.Tests.WholeGame.Kitchen;
 /// <summary>The containers, their refills and the rice cooker.</summary>
 public sealed class StockTests
 {
+    /// <summary>Seconds the rice cooker takes for a batch.</summary>
+    private const float CookingTime = 7;
+
+    /// <summary>Rice in a batch.</summary>
+    private const int Batch = 12;
+
+    /// <summary>Seconds for an order of nori: 5 s, shortened by a fifth for nori.</summary>
+    private const float NoriRefillTime = 4;
+
+    /// <summary>Sheets of nori in an order.</summary>
+    private const int NoriOrder = 12;
+
     [Fact]
     public void Each_key_takes_from_its_own_container_once_the_menu_has_opened_it()
     {
@@ -40,13 +52,15 @@ public sealed class StockTests
         game.Tap(byKey, game.Restaurant.RefillToggle, Key.Tab);
         game.Tap(byKey, nori, Key.W);
         game.Tap(byKey, game.Restaurant.RefillToggle, Key.Tab);
-        game.RunFor(nori.GetRefillTime() * 0.9f);
+        game.RunFor(NoriRefillTime - 0.1f);
         Assert.Equal(0, nori.CurrentAmount);
         Assert.True(game.Restaurant.Mat.HasNoIngredients());
 
-        game.RunUntil(() => !nori.IsRefilling());
+        game.RunUntil(() => !nori.IsRefilling(), within: 0.2f);
         game.Tap(byKey, nori, Key.W);
-        Assert.Equal((int)(nori.fillAmount * 1.3f) - 1, nori.CurrentAmount);
+
+        // The card makes an order of 12 sheets 30% larger, and a part of a sheet does not come.
+        Assert.Equal(15 - 1, nori.CurrentAmount);
     }
 
     [Theory]
@@ -64,22 +78,30 @@ public sealed class StockTests
         game.Tap(byKey, cooker, Key.R);
         game.Tap(byKey, cooker, Key.R);
         Assert.False(game.Restaurant.IsShowingRefill);
-        game.RunFor(cooker.GetCookingTime() * 3);
+        game.RunFor(CookingTime - 0.1f);
+        Assert.Equal(rice, game.Stock("Rice"));
+        game.RunFor(0.2f);
+        Assert.Equal(rice + Batch, game.Stock("Rice"));
+        game.RunFor(CookingTime * 2);
 
-        Assert.Equal(rice + cooker.riceCookerStats.productionRate, game.Stock("Rice"));
+        Assert.Equal(rice + Batch, game.Stock("Rice"));
     }
 
-    [Fact]
-    public void A_cooker_that_starts_by_itself_goes_on_cooking_and_rounds_its_batches_up()
+    [Theory]
+    [InlineData(0.5f, 18)]
+    [InlineData(0.001f, 13)]
+    public void A_cooker_that_starts_by_itself_goes_on_cooking_and_rounds_its_batches_up(float extra, int batch)
     {
         using var game = TestGame.InKitchen();
-        var cooker = game.Restaurant.RiceCooker;
         var rice = game.Stock("Rice");
 
-        game.Give(new RestaurantUpgrade { autoStartRiceCooker = true, riceCookerProductionRatio = 0.001f });
-        game.RunFor((cooker.GetCookingTime() + 0.6f) * 2);
+        game.Give(new RestaurantUpgrade { autoStartRiceCooker = true, riceCookerProductionRatio = extra });
 
-        Assert.Equal(rice + (2 * (cooker.riceCookerStats.productionRate + 1)), game.Stock("Rice"));
+        // Half a second of cooked rice on show lies between two batches of ceil((1 + extra) × 12).
+        game.RunFor((2 * CookingTime) + 0.5f + 0.1f);
+        Assert.Equal(rice + (2 * batch), game.Stock("Rice"));
+        game.RunFor(CookingTime + 0.5f);
+        Assert.Equal(rice + (3 * batch), game.Stock("Rice"));
     }
 
     [Fact]
@@ -98,10 +120,10 @@ public sealed class StockTests
         var (cooker, container) = (game.Restaurant.RiceCooker, game.Container("Nori"));
         Assert.Equal(cooked, cooker.Timer, 0.05);
         Assert.Equal(refilled, container.RefillTimer, 0.05);
-        game.RunUntil(() => !cooker.IsOn() && !container.IsRefilling());
+        game.RunUntil(() => !cooker.IsOn() && !container.IsRefilling(), within: CookingTime);
         game.Take("Nori");
-        Assert.Equal(rice + cooker.riceCookerStats.productionRate, game.Stock("Rice"));
-        Assert.Equal(nori + container.fillAmount - 1, game.Stock("Nori"));
+        Assert.Equal(rice + Batch, game.Stock("Rice"));
+        Assert.Equal(nori + NoriOrder - 1, game.Stock("Nori"));
     }
 
     [Theory]

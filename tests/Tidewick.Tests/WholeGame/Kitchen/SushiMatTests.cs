@@ -12,6 +12,9 @@ namespace Tidewick.Tests.WholeGame.Kitchen;
 
 public sealed class SushiMatTests
 {
+    /// <summary>Seconds a roll of the mat takes.</summary>
+    private const float RollTime = 0.8f;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -31,7 +34,9 @@ public sealed class SushiMatTests
         var promised = Scene.Require<ActiveDisplay>().priceLabel.label.Text;
 
         game.Tap(byKey, mat, Key.Space);
-        game.RunUntil(() => !mat.IsRolled());
+        game.RunFor(RollTime - 0.1f);
+        Assert.True(mat.IsRolled());
+        game.RunUntil(() => !mat.IsRolled(), within: 0.2f);
 
         Assert.Equal(["RiceOnigiri"], game.DishIds);
         Assert.Equal(promised, TMPFormat.FormatMoneyValue(game.Restaurant.LastCreatedSushi!.Price));
@@ -53,7 +58,7 @@ public sealed class SushiMatTests
         var nori = game.Stock("Nori");
         game.Take("Rice");
         game.Press(Key.Backspace);
-        game.RunUntil(() => game.DishIds.Length > 0);
+        game.RunUntil(() => game.DishIds.Length > 0, within: RollTime);
 
         Assert.Equal((rice, nori), (game.Stock("Rice"), game.Stock("Nori")));
         Assert.Equal(["Poop"], game.DishIds);
