@@ -46,6 +46,20 @@ public sealed class DayCycleTests
     }
 
     [Fact]
+    public void A_run_lost_and_quit_during_the_pause_before_its_screen_is_counted_once_and_cannot_be_continued()
+    {
+        using var game = TestGame.InRestaurant(EndOfDay(money: 0));
+        game.RunUntil<LoadGameOverState>(within: 300);
+        game.RunFor(1);
+
+        game.Restart();
+        game.ToMainMenu();
+
+        Assert.Null(new RunStateManager().GetRunState(0));
+        Assert.Equal(1, game.Save.progress.lifeTimeStats.GetStatValue(RunStatType.LandlordStarveCount));
+    }
+
+    [Fact]
     public void A_landlord_who_dies_while_the_bill_is_on_its_way_ends_the_run()
     {
         using var game = TestGame.InRestaurant(EndOfDay(money: 100_000));
