@@ -111,7 +111,7 @@ public sealed class DayCycleTests
     }
 
     [Fact]
-    public void The_run_is_saved_every_ten_seconds_and_on_pausing()
+    public void The_run_is_saved_every_ten_seconds_on_pausing_and_on_closing_the_game()
     {
         using var game = TestGame.InRestaurant();
         game.Run.AddMoney(7);
@@ -123,6 +123,13 @@ public sealed class DayCycleTests
 
         Assert.True(game.IsIn<PauseMenuState>());
         Assert.Equal(game.Money, SavedMoney());
+
+        game.Press(Key.Escape);
+        game.Run.AddMoney(7);
+        game.RunFor(1);
+        var money = game.Money;
+        game.Restart();
+        Assert.Equal(money, SavedMoney());
 
         static double? SavedMoney() => new RunStateManager().GetRunState(0)?.progressState.money;
     }
