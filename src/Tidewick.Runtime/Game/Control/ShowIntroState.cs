@@ -47,9 +47,13 @@ public sealed class ShowIntroState : GameState
     private IEnumerable<Wait> PlayIntro()
     {
         yield return StartLoading(Scenes.Intro);
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
         if (_videoPlayer.Get() is not { } player)
             yield break;
 
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
         player.Prepare();
         for (var waited = 0f; !player.IsPrepared; waited += Time.Delta)
         {
