@@ -13,7 +13,6 @@ public sealed class LoadGameOverState : RunEndState
 
     public override void Enter()
     {
-        Restaurant.DisableAllInteraction();
         RecordRun();
         StartRoutine(Mourn());
     }
