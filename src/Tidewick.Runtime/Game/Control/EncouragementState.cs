@@ -14,12 +14,6 @@ public sealed class EncouragementState : FirstDayState
         Say("Tutorial_9", Restaurant.Owner, Pointer.Bottom, GoTo<SpawnCustomersState>);
     }
 
-    public override void Exit()
-    {
-        base.Exit();
-        Restaurant.EnableAllInteraction();
-    }
-
     protected override void UpdateRestaurant()
     {
     }
