@@ -1,5 +1,3 @@
-using Tidewick.Runtime.Game.Play;
-using Tidewick.Runtime.Game.Progress;
 using static Tidewick.Runtime.Game.Control.TutorialInterface;
 
 namespace Tidewick.Runtime.Game.Control;

@@ -1,5 +1,4 @@
 using Tidewick.Engine.Timing;
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Util;
 using Tidewick.Runtime.Util.Tweening;

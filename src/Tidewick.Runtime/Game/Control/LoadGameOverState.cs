@@ -1,5 +1,4 @@
 using Tidewick.Engine.Timing;
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Control;
