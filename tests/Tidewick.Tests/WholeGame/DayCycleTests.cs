@@ -1,5 +1,6 @@
 using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 
@@ -90,6 +91,21 @@ public sealed class DayCycleTests
 
             Assert.Equal((game.Run.GetRentsNeeded(), money), (game.Run.GetCountOfRentsPaid(), game.Money));
         }
+    }
+
+    [Fact]
+    public void The_book_cannot_be_opened_while_the_boss_rises_and_so_one_boss_comes()
+    {
+        using var game = TestGame.InRestaurant(run => run.isBossActive = true);
+        Assert.True(game.IsIn<StartBossBattleAppearBossVisuals>());
+        game.RunFor(0.5f);
+
+        game.Press(Key.M);
+        game.RunFor(0.5f);
+        game.Press(Key.M);
+        game.RunUntil<BossBattleState>(within: 5);
+
+        Assert.Single(Scene.FindAll<Boss>());
     }
 
     [Theory]
