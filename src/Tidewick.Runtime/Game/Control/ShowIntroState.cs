@@ -38,7 +38,7 @@ public sealed class ShowIntroState : GameState
         if (_counter < ShortestShowing)
             return;
 
-        if (_counter >= videoLength || _videoPlayer.Get() is not { } player || player.Frame == player.FrameCount - 1)
+        if (_counter >= videoLength || _videoPlayer.Get() is { } player && player.Frame == player.FrameCount - 1)
             ContinueToMainMenu();
     }
 
