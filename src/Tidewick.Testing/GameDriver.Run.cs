@@ -65,10 +65,11 @@ public partial class GameDriver
     }
 
     /// <summary>Closes the window, starts the game again and continues the run in the same slot.</summary>
-    public void QuitAndContinue()
+    /// <param name="whileClosed">Works on the files while the game is closed.</param>
+    public void QuitAndContinue(Action? whileClosed = null)
     {
         var slot = Machine.activeSaveGameSlotIndex;
-        Restart();
+        Restart(whileClosed);
         ToMainMenu();
         Machine.activeSaveGameSlotIndex = slot;
         Machine.activeRunState = new RunStateManager().GetRunState(slot);

@@ -1,5 +1,6 @@
 using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play.Boss;
 using Tidewick.Runtime.Game.Progress;
 using Tidewick.Runtime.Game.Run;
 
@@ -46,6 +47,20 @@ public sealed class DayCycleTests
     }
 
     [Fact]
+    public void A_run_lost_and_quit_during_the_pause_before_its_screen_is_counted_once_and_cannot_be_continued()
+    {
+        using var game = TestGame.InRestaurant(EndOfDay(money: 0));
+        game.RunUntil<LoadGameOverState>(within: 300);
+        game.RunFor(1);
+
+        game.Restart();
+        game.ToMainMenu();
+
+        Assert.Null(new RunStateManager().GetRunState(0));
+        Assert.Equal(1, game.Save.progress.lifeTimeStats.GetStatValue(RunStatType.LandlordStarveCount));
+    }
+
+    [Fact]
     public void A_landlord_who_dies_while_the_bill_is_on_its_way_ends_the_run()
     {
         using var game = TestGame.InRestaurant(EndOfDay(money: 100_000));
@@ -78,6 +93,21 @@ public sealed class DayCycleTests
         }
     }
 
+    [Fact]
+    public void The_book_cannot_be_opened_while_the_boss_rises_and_so_one_boss_comes()
+    {
+        using var game = TestGame.InRestaurant(run => run.isBossActive = true);
+        Assert.True(game.IsIn<StartBossBattleAppearBossVisuals>());
+        game.RunFor(0.5f);
+
+        game.Press(Key.M);
+        game.RunFor(0.5f);
+        game.Press(Key.M);
+        game.RunUntil<BossBattleState>(within: 5);
+
+        Assert.Single(Scene.FindAll<Boss>());
+    }
+
     [Theory]
     [InlineData(10_000_000, 1)]
     [InlineData(0, 0)]
@@ -97,7 +127,7 @@ public sealed class DayCycleTests
     }
 
     [Fact]
-    public void The_run_is_saved_every_ten_seconds_and_on_pausing()
+    public void The_run_is_saved_every_ten_seconds_on_pausing_and_on_closing_the_game()
     {
         using var game = TestGame.InRestaurant();
         game.Run.AddMoney(7);
@@ -109,6 +139,13 @@ public sealed class DayCycleTests
 
         Assert.True(game.IsIn<PauseMenuState>());
         Assert.Equal(game.Money, SavedMoney());
+
+        game.Press(Key.Escape);
+        game.Run.AddMoney(7);
+        game.RunFor(1);
+        var money = game.Money;
+        game.Restart();
+        Assert.Equal(money, SavedMoney());
 
         static double? SavedMoney() => new RunStateManager().GetRunState(0)?.progressState.money;
     }

@@ -1,3 +1,4 @@
+using Tidewick.Engine.Audio;
 using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game;
 using Tidewick.Runtime.Game.Control;
@@ -48,6 +49,20 @@ public sealed class RunEndTests : IDisposable
         Assert.Null(new RunStateManager().GetRunState(0));
         Assert.NotNull(new RunStateManager().GetRunState(2));
         Assert.Contains(GameDifficulty.Normal, _game.Machine.SaveGameManager.GetUnlockedDifficulties());
+    }
+
+    [Fact]
+    public void Playing_again_straight_from_a_lost_run_brings_the_music_back()
+    {
+        _game.StartRun();
+        End<LoadGameOverState>();
+        _game.Machine.SaveGameManager.MaybeUnlockNewProgress();
+        Assert.Equal("NoMusic", AudioMixer.Current.Snapshot);
+
+        _game.Click("End_PlayAgain");
+        _game.RunUntil<SpawnCustomersState>();
+
+        Assert.Equal("Normal", AudioMixer.Current.Snapshot);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Tidewick.Runtime.Game.Play;
-using Tidewick.Runtime.Game.Progress;
 using static Tidewick.Runtime.Game.Control.TutorialInterface;
 
 namespace Tidewick.Runtime.Game.Control;
@@ -12,12 +10,6 @@ public sealed class EncouragementState : FirstDayState
         SaveGameManager.ActiveSave.completedBasicTutorial = true;
         SaveGameManager.SaveActiveGame();
         Say("Tutorial_9", Restaurant.Owner, Pointer.Bottom, GoTo<SpawnCustomersState>);
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        Restaurant.EnableAllInteraction();
     }
 
     protected override void UpdateRestaurant()

@@ -20,6 +20,12 @@ public sealed class ExplainCleanUpDishState : FirstDayState
             GoTo<EncouragementState>();
     }
 
+    public override void Exit()
+    {
+        base.Exit();
+        Restaurant.EnableAllInteraction();
+    }
+
     protected override void UpdateRestaurant()
     {
         Restaurant.Seats.OnUpdate();

@@ -1,5 +1,4 @@
 using Tidewick.Engine.Timing;
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Util;
 using Tidewick.Runtime.Util.Tweening;
@@ -20,7 +19,6 @@ public sealed class FeedLandlordSequence : RestaurantState
 
     public SoundEffectSelection killsound = new();
 
-    private Routine? _finale;
     private bool _printed;
 
     // With the last rent paid out, a reloaded run could only be lost.
@@ -31,10 +29,8 @@ public sealed class FeedLandlordSequence : RestaurantState
         _printed = false;
         Restaurant.DisableAllInteraction();
         Restaurant.PiggyBank.Interactable = true;
-        _finale = StartRoutine(Finale(RunData.CanPayRent()));
+        StartRoutine(Finale(RunData.CanPayRent()));
     }
-
-    public override void Exit() => _finale?.Stop();
 
     public override void OnUpdate()
     {

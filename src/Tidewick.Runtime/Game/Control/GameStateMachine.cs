@@ -148,6 +148,7 @@ public sealed class GameStateMachine : StateMachine
 
     private void OnOverlayActivated() => CurrentState?.OnPressPause();
 
+    // Closing the window is no pause, and would throw away what was played since the last autosave.
     private void OnQuitting() => GetState<RestaurantState>()?.SaveRun();
 
     private void Remember(GameState? state)

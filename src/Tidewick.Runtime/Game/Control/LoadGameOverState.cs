@@ -1,5 +1,4 @@
 using Tidewick.Engine.Timing;
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Control;
@@ -13,7 +12,6 @@ public sealed class LoadGameOverState : RunEndState
 
     public override void Enter()
     {
-        Restaurant.DisableAllInteraction();
         RecordRun();
         StartRoutine(Mourn());
     }

@@ -35,6 +35,9 @@ public abstract class RestaurantState : GameState
         {
             _lastSaveTime = Time.UnscaledNow;
             Log.Info("AutoSave Game");
+            if (StateMachine.Restaurant is null)
+                return;
+
             SaveRun();
         }
 

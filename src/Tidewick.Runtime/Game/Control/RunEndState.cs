@@ -16,7 +16,12 @@ public abstract class RunEndState : RestaurantState
     {
         UpdateMaxStats();
         UpdateLifeTimeStats();
+
+        // The run moves from its slot into the meta save at once. Left in its slot until the end screen, a run
+        // quit on the way there could be continued and counted again; kept from the file until the next meta
+        // save, its statistics would be lost when the game is closed first.
         SaveGameManager.SaveActiveGame();
+        StateMachine.DeleteActiveRunSlot();
         AudioManager.TransitionToNoMusic(0);
     }
 

@@ -59,8 +59,7 @@ public abstract partial class ServingState
     protected static bool CheckForWormTutorial() => ChangeIf<ExplainWormsTutorialState>(
         !Save.completedWormTutorial && RunData.Recipe.HasWormRecipe() && MarkSeen(out Save.completedWormTutorial));
 
-    protected static bool CheckForLandlordTutorial() => ChangeIf<ExplainLandlordState>(
-        !Save.completedLandlordTutorial && Restaurant.IsLandlordPresent() && !Restaurant.GetLandlord()!.IsDead());
+    protected static bool CheckForLandlordTutorial() => ChangeIf<ExplainLandlordState>(!Save.completedLandlordTutorial);
 
     protected bool CheckForPoopTutorial()
     {

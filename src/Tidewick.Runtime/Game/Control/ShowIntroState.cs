@@ -38,7 +38,7 @@ public sealed class ShowIntroState : GameState
         if (_counter < ShortestShowing)
             return;
 
-        if (_counter >= videoLength || _videoPlayer.Get() is not { } player || player.Frame == player.FrameCount - 1)
+        if (_counter >= videoLength || _videoPlayer.Get() is { } player && player.Frame == player.FrameCount - 1)
             ContinueToMainMenu();
     }
 
@@ -47,9 +47,13 @@ public sealed class ShowIntroState : GameState
     private IEnumerable<Wait> PlayIntro()
     {
         yield return StartLoading(Scenes.Intro);
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
         if (_videoPlayer.Get() is not { } player)
             yield break;
 
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
         player.Prepare();
         for (var waited = 0f; !player.IsPrepared; waited += Time.Delta)
         {

@@ -15,7 +15,7 @@ public sealed class StartRestaurantState : RestaurantState
 
     private static IEnumerable<Wait> LoadRestaurant()
     {
-        // The end of the last run has faded the music out.
+        // Playing again comes straight from the end of a run, which faded the music out: this run would be silent.
         AudioManager.TransitionToNormal();
         yield return StartUnloading(Scenes.Menu);
         yield return Wait.For(

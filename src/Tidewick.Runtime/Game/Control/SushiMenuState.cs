@@ -1,5 +1,4 @@
 using Tidewick.Engine.Timing;
-using Tidewick.Runtime.Game.Play;
 using Tidewick.Runtime.Util;
 
 namespace Tidewick.Runtime.Game.Control;
@@ -7,17 +6,14 @@ namespace Tidewick.Runtime.Game.Control;
 /// <summary>The recipe book lies open over the frozen restaurant.</summary>
 public sealed class SushiMenuState : RestaurantState
 {
-    private Routine? _opening;
-
     public override bool IsEphemeral => true;
 
     protected override float TimeScale => 0;
 
-    public override void Enter() => _opening = StartRoutine(Open());
+    public override void Enter() => StartRoutine(Open());
 
     public override void Exit()
     {
-        _opening?.Stop();
         Restaurant.EnableAllInteraction();
         AudioManager.TransitionToNormalInstantly();
         StartUnloading(Scenes.RecipeBook);

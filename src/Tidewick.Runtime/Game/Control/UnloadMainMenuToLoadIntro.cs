@@ -12,6 +12,7 @@ public sealed class UnloadMainMenuToLoadIntro : GameState
         yield return Wait.NextFrame;
         yield return StartUnloading(Scenes.Menu);
         yield return StartUnloading(Scenes.MainMenu);
+        yield return Wait.NextFrame;
         StateMachine.ChangeState<ShowIntroState>();
     }
 }

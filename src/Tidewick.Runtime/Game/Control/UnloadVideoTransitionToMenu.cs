@@ -16,6 +16,9 @@ public sealed class UnloadVideoTransitionToMenu : GameState
             player.Clip = null;
         }
 
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
         yield return StartUnloading(Scenes.Intro);
         StateMachine.ChangeState<LoadGameState>();
     }

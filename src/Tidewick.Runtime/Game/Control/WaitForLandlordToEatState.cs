@@ -14,6 +14,9 @@ public sealed class WaitForLandlordToEatState : ServingState
     {
         base.OnUpdate();
         Restaurant.OnUpdate(updatePatience: true);
+
+        // A landlord who starves while his bill still travels eats it never; without this the day would wait on him
+        // for good.
         if (CheckForDeadCustomer())
             return;
 

@@ -27,6 +27,9 @@ public sealed partial class RunData : Component
 
     public int UsedRerolls { get; private set; }
 
+    /// <summary>The cards dealt for the level that is being chosen, which a reload deals again; else none.</summary>
+    public IReadOnlyList<IAugment> PendingOffer { get; set; } = [];
+
     /// <summary>From 0 to 1.</summary>
     public float RestaurantRating { get; private set; }
 
@@ -132,6 +135,7 @@ public sealed partial class RunData : Component
         _isBossActive = runState.isBossActive;
         Difficulty = runState.difficulty;
         RestaurantRating = runState.restaurantRating;
+        PendingOffer = [.. SavedEntries.ResolveAll(runState.pendingOffer, ResourcesLoader.LoadAugmentFromName)];
 
         _progressionHandler = new ProgressionHandler(runState.progressState);
         RunStatistics = new RunStatisticsHandler(runState.runStatsState);

@@ -33,6 +33,9 @@ public sealed class RunState() : ICheckedRecord
     public float restaurantRating;
     public GameDifficulty difficulty;
 
+    /// <summary>The cards dealt for a level that has yet to be chosen, by id. A file without them deals anew.</summary>
+    public string[] pendingOffer = [];
+
     /// <summary>A fresh run.</summary>
     public RunState(
         BaseValues baseValues,
@@ -83,6 +86,7 @@ public sealed class RunState() : ICheckedRecord
             [.. runData.OnAugmentSaves.Select(entry => new AugmentSave { id = entry.Key.GetId(), save = entry.Value })];
         restaurantRating = runData.RestaurantRating;
         difficulty = runData.Difficulty;
+        pendingOffer = [.. runData.PendingOffer.Select(augment => augment.GetId())];
     }
 
     public bool IsSound() =>

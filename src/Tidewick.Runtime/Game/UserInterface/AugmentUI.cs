@@ -34,10 +34,11 @@ public class AugmentUI : Component
     /// <param name="past">Shows the last copy taken, and not the next one to be had.</param>
     public void Set(IAugment augment, bool past)
     {
-        var owned = IsInRun ? RunData.Inst.GetCountOfAugment(augment) : 0;
+        // Outside a run a card counts as owned once, and so shows what another copy would add.
+        var owned = IsInRun ? RunData.Inst.GetCountOfAugment(augment) : 1;
 
         Augment = augment;
-        ShowTexts(augment.GetTitle(), augment.GetDescription(past ? owned - 1 : owned));
+        ShowTexts(augment.GetTitle(), augment.GetDescription(past ? Math.Max(0, owned - 1) : owned));
         ShowIcon(augment);
         ShowCopies(augment);
         recipeSummary?.Show(augment);

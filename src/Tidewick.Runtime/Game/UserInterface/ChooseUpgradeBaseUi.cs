@@ -104,6 +104,8 @@ public abstract class ChooseUpgradeBaseUi : Component
         Leave();
     }
 
+    // Each deal has a card for each of its augments: the cards of a shorter first deal would hide augments that are
+    // on offer, and whose tokens taking another card still spends.
     private void SetupUI(List<IAugment> offer)
     {
         foreach (var card in _cards)

@@ -12,11 +12,7 @@ public sealed class CloseBookHandler : Component, IPointerDownHandler
 
     private static bool IsBookOpen => GameStateMachine.Current.CurrentState is SushiMenuState;
 
-    public void GoBack()
-    {
-        if (IsBookOpen)
-            GameStateMachine.Current.RevertToLastState();
-    }
+    public void GoBack() => GameStateMachine.Current.RevertToLastState();
 
     public void OnPointerDown(PointerEvent pointer) => GoBack();
 

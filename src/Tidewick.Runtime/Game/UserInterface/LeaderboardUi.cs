@@ -82,6 +82,8 @@ public sealed class LeaderboardUi : Component
         {
             var (more, isLastPage) = await LeaderBoard.Instance.GetLeaderBoardEntries(page);
             entries.AddRange(more);
+
+            // A server that never calls a page its last, and has no more, would be asked for ever.
             if (isLastPage || more.Length == 0)
                 break;
         }

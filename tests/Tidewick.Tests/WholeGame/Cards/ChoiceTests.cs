@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Run;
@@ -129,6 +130,45 @@ public sealed class ChoiceTests
         Assert.True(game.IsIn<SpawnCustomersState>());
     }
 
+    [Fact]
+    public void Quitting_at_a_level_up_deals_the_same_cards_again_however_often_and_spends_no_reroll()
+    {
+        using var game = AtLevelUp(level: 2);
+        game.Click("Choice_Reroll");
+        game.RunFor(0.5f);
+        var (offer, rerolls) = (OfferIds(game), game.Run.GetRerollsLeft());
+
+        for (var quit = 0; quit < 3; quit++)
+        {
+            game.QuitAndContinue();
+            game.RunUntil<ChooseUpgradeState>();
+            Assert.Equal(offer, OfferIds(game));
+            Assert.Equal(rerolls, game.Run.GetRerollsLeft());
+        }
+
+        Assert.Equal(offer[2], game.TakeCard(2).GetId());
+        Assert.Equal(2, game.Run.Exp.GetLevel());
+    }
+
+    [Fact]
+    public void A_level_up_saved_without_its_cards_deals_three_new_ones()
+    {
+        using var game = AtLevelUp(level: 2);
+
+        game.QuitAndContinue(whileClosed: () =>
+        {
+            var slot = Directory.GetFiles(game.Host.PersistentDataPath, "run_state_0.json", SearchOption.AllDirectories)
+                .Single();
+            var run = JsonNode.Parse(File.ReadAllText(slot))!.AsObject();
+            Assert.True(run.Remove("pendingOffer"));
+            File.WriteAllText(slot, run.ToJsonString());
+        });
+        game.RunUntil<ChooseUpgradeState>();
+
+        Assert.Equal(3, OfferIds(game).Distinct().Count());
+        Assert.Equal(2, game.Run.Exp.GetLevel());
+    }
+
     [Theory]
     [InlineData(Key.Space, 1)]
     [InlineData(Key.Escape, 0)]
@@ -156,6 +196,8 @@ public sealed class ChoiceTests
     }
 
     private static IAugment[] Offer(TestGame game) => [.. game.Choice.Cards.Select(card => card.Augment!)];
+
+    private static string[] OfferIds(TestGame game) => [.. Offer(game).Select(card => card.GetId())];
 
     private static void PressInTurn(TestGame game, params Key[] keys)
     {

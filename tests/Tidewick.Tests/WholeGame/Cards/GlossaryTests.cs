@@ -46,6 +46,34 @@ public sealed class GlossaryTests
         game.RunUntil<MainMenuState>(within: 1);
     }
 
+    [Theory]
+    [InlineData(false, false, 1, true)]
+    [InlineData(true, false, 2, true)]
+    [InlineData(true, true, 1, false)]
+    public void A_card_describes_the_copy_after_those_counted_as_owned_and_marks_another_copy(
+        bool inRun, bool past, int describedAsOwned, bool upgradeSymbol)
+    {
+        using var game = new TestGame();
+        if (inRun)
+        {
+            game.StartRun();
+            game.Give("Bellows", "Bellows");
+        }
+        else
+        {
+            game.ToMainMenu();
+        }
+
+        var card = new AugmentUI();
+        Scene.Spawn(Canvas.Create("Proof")).AddChild(CardFace.Full(card).Owner).Add(card);
+        var bellows = ResourcesLoader.LoadAugmentFromName("Bellows")!;
+        card.Set(bellows, past);
+
+        Assert.NotEqual(bellows.GetDescription(0), bellows.GetDescription(describedAsOwned));
+        Assert.Equal(bellows.GetDescription(describedAsOwned).Trim(), card.descriptionLabel!.Text);
+        Assert.Equal(upgradeSymbol, card.upgradeSymbol!.IsActive);
+    }
+
     [Fact]
     public void The_texts_of_every_card_fit_on_it()
     {

@@ -32,7 +32,7 @@ public sealed class RunSlotTests : IDisposable
         "customerSpawnStats":[{"customerId":"Landlord","spawnCount":2,"spawnTimes":[12.5,40]}],
         "augmentTokens":[{"augmentId":"Recipe_RiceOnigiri","tokenCount":4}],
         "augmentSave":[{"id":"Recipe_RiceOnigiri","save":{"stats":{"stats":[{"type":7,"stat":{"value":1}}]}}}],
-        "restaurantRating":0.5,"difficulty":3}
+        "restaurantRating":0.5,"difficulty":3,"pendingOffer":["Recipe_RiceOnigiri"]}
         """;
 
     private readonly RunFixture _fixture = new();
