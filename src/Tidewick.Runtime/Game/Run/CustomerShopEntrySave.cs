@@ -1,6 +1,6 @@
 namespace Tidewick.Runtime.Game.Run;
 
-/// <summary>One saved ware of the shop goblin.</summary>
+/// <summary>One saved ware of a goblin, or one card of the devil's offer.</summary>
 public sealed class CustomerShopEntrySave
 {
     public string augmentName = "";

@@ -17,10 +17,20 @@ public sealed class ChooseCursedUpgradeUi : ChooseUpgradeBaseUi, IGoblinScreen
 
     public void Open(Guest goblin) => Customer = goblin;
 
+    // He keeps them as a goblin keeps its stock, and they go when he goes. They are not the run's: a level may be
+    // gained while he waits, and its cards are pending beside his.
+    protected override IReadOnlyList<IAugment> KeptOffer
+    {
+        get => Customer?.shopEntries.Select(entry => entry.Augment).ToList() ?? [];
+        set => Customer?.shopEntries = [.. value.Select(augment => new CustomerShopEntry(augment))];
+    }
+
+    protected override IEnumerable<IAugment> Offerable => RunData.GetAllPossibleCursedAugments();
+
     protected override List<IAugment> RollConstrained() => RollUnconstrained();
 
     protected override List<IAugment> RollUnconstrained() =>
-        ListHelpers.PickAugmentsFromList([.. RunData.GetAllPossibleCursedAugments()], PickAmount);
+        ListHelpers.PickAugmentsFromList([.. Offerable], PickAmount);
 
     protected override void SetupButtons()
     {

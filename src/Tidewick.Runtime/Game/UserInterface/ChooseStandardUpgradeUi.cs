@@ -9,19 +9,23 @@ public sealed class ChooseStandardUpgradeUi : ChooseUpgradeBaseUi
     private static bool IsRecipeDue =>
         RunData.Exp.GetLevel() is 1 or 5 or 10 or 20 or 30 && !RunData.Recipe.AreRecipesMaxed();
 
-    protected override List<IAugment> RollConstrained() =>
-        Deal(Redeal() is { Count: > 0 } saved ? saved
-            : IsRecipeDue && Pick(RunData.GetAllPossibleAugments().Where(IsNewRecipe)) is { Count: > 0 } recipes
-                ? recipes
-                : Pick(RunData.GetAllPossibleAugments()));
-
-    protected override List<IAugment> RollUnconstrained() => Deal(Pick(RunData.GetAllPossibleAugments()));
-
-    protected override void OnUnload()
+    // A level belongs to no guest, so the run keeps its cards.
+    protected override IReadOnlyList<IAugment> KeptOffer
     {
-        RunData.PendingOffer = [];
-        GameStateMachine.Current.ChangeState<EndChooseUpgrade>();
+        get => RunData.PendingOffer;
+        set => RunData.PendingOffer = value;
     }
+
+    protected override IEnumerable<IAugment> Offerable => RunData.GetAllPossibleAugments();
+
+    protected override List<IAugment> RollConstrained() =>
+        IsRecipeDue && Pick(Offerable.Where(IsNewRecipe)) is { Count: > 0 } recipes
+            ? recipes
+            : RollUnconstrained();
+
+    protected override List<IAugment> RollUnconstrained() => Pick(Offerable);
+
+    protected override void OnUnload() => GameStateMachine.Current.ChangeState<EndChooseUpgrade>();
 
     protected override void OnSelection(IAugment selected)
     {
@@ -29,20 +33,6 @@ public sealed class ChooseStandardUpgradeUi : ChooseUpgradeBaseUi
 
     private static bool IsNewRecipe(IAugment augment) =>
         augment.GetDish() is not null && !RunData.AlreadyHasAugment(augment);
-
-    /// <summary>The cards of a level that was being chosen when the run was saved, if they may still be offered.</summary>
-    private static List<IAugment> Redeal()
-    {
-        var pool = RunData.GetAllPossibleAugments().ToHashSet();
-        return [.. RunData.PendingOffer.Where(pool.Contains)];
-    }
-
-    /// <summary>Keeps the cards with the run, so that a reload deals the same ones and not a free reroll.</summary>
-    private static List<IAugment> Deal(List<IAugment> offer)
-    {
-        RunData.PendingOffer = offer;
-        return offer;
-    }
 
     private static List<IAugment> Pick(IEnumerable<IAugment> pool) =>
         ListHelpers.PickAugmentsFromList([.. pool], PickAmount);

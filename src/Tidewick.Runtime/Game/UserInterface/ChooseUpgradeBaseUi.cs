@@ -60,6 +60,15 @@ public abstract class ChooseUpgradeBaseUi : Component
 
     private AugmentUI? SelectedAugmentUI { get; set; }
 
+    /// <summary>
+    /// The cards of the last deal, until one is taken or the offer declined. They are kept where the run's save finds
+    /// them, so that a reload deals the same cards again and is no free reroll.
+    /// </summary>
+    protected abstract IReadOnlyList<IAugment> KeptOffer { get; set; }
+
+    /// <summary>Every card that this screen may deal now.</summary>
+    protected abstract IEnumerable<IAugment> Offerable { get; }
+
     protected abstract List<IAugment> RollConstrained();
 
     protected abstract List<IAugment> RollUnconstrained();
@@ -79,7 +88,7 @@ public abstract class ChooseUpgradeBaseUi : Component
         _delayTimer = new DelayTimer(AcceptDelay);
         _rerollsLeft =
             new LiveLabel<int>(rerollButton.Owner.FindBelow<Label>()!, left => TMPFormat.FormatCount(left) + "x");
-        SetupUI(RollConstrained());
+        SetupUI(Redeal() is { Count: > 0 } kept ? kept : RollConstrained());
         SetupButtons();
 
         background.Color = background.Color with { A = 0 };
@@ -113,6 +122,7 @@ public abstract class ChooseUpgradeBaseUi : Component
 
         SelectedAugmentUI = null;
         _augmentsUpForGrabs = offer;
+        KeptOffer = offer;
         _cards = [.. offer.Select(CreateCard)];
         for (var i = 0; i < anchors.Length; i++)
             anchors[i].SetActive(i < offer.Count);
@@ -121,6 +131,13 @@ public abstract class ChooseUpgradeBaseUi : Component
 
         // By the end of the frame the anchors have been laid out.
         StartRoutine(RoutineHelpers.DoNextFrame(DealCards));
+    }
+
+    /// <summary>The cards of an offer that was open when the run was saved, if they may still be dealt.</summary>
+    private List<IAugment> Redeal()
+    {
+        var offerable = Offerable.ToHashSet();
+        return [.. KeptOffer.Where(offerable.Contains)];
     }
 
     private AugmentUI CreateCard(IAugment augment)
@@ -215,6 +232,7 @@ public abstract class ChooseUpgradeBaseUi : Component
             saves.SaveActiveGame();
         }
 
+        KeptOffer = [];
         OnUnload();
     }
 

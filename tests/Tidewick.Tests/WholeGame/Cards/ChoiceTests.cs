@@ -187,6 +187,39 @@ public sealed class ChoiceTests
         Assert.Null(Scene.Find<ChooseUpgradeBaseUi>());
     }
 
+    [Fact]
+    public void Quitting_at_the_devils_offer_deals_the_same_cards_again_however_often_and_spends_no_reroll()
+    {
+        using var game = TestGame.InRestaurant();
+        game.Seat("Devil");
+        game.OpenOffer();
+        game.Click("Choice_Reroll");
+        game.RunFor(0.5f);
+        var (offer, rerolls) = (OfferIds(game), game.Run.GetRerollsLeft());
+
+        for (var quit = 0; quit < 3; quit++)
+        {
+            game.QuitAndContinue();
+            if (quit == 0)
+            {
+                // A level gained while he waits deals cards of its own, and neither deal takes the other's place.
+                game.RunFor(2);
+                game.GainLevel();
+                game.QuitAndContinue();
+                game.RunUntil<ChooseUpgradeState>();
+                game.TakeCard();
+            }
+
+            game.RunFor(2);
+            game.OpenOffer();
+            Assert.Equal(offer, OfferIds(game));
+            Assert.Equal(rerolls, game.Run.GetRerollsLeft());
+        }
+
+        Assert.Equal(offer[2], game.TakeCard(2).GetId());
+        Assert.Equal(1, game.Run.RunStatistics[RunStatType.CursedUpgradeSelectedCount].value);
+    }
+
     private static TestGame AtLevelUp(int level, Action<TestGame>? prepare = null)
     {
         var game = TestGame.InRestaurant(run => run.experienceState.level = level - 1);

@@ -41,7 +41,7 @@ public sealed partial class Customer : Component
     /// <summary>What is paid for on leaving, take-away juices included.</summary>
     public List<FoodServing> eatenDishes = [];
 
-    /// <summary>A goblin's stock; its screen fills it on the first visit.</summary>
+    /// <summary>A goblin's stock, or the devil's cards on offer; its screen fills it on the first visit.</summary>
     public List<CustomerShopEntry> shopEntries = [];
 
     /// <summary>Seconds a dish takes in place of the kind's own time, when above 0.</summary>

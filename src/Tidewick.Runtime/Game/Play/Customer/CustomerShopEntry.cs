@@ -2,7 +2,7 @@ using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play.Customer;
 
-/// <summary>One card in a goblin's stock.</summary>
+/// <summary>One card in a goblin's stock, or in the devil's offer.</summary>
 public sealed class CustomerShopEntry(IAugment augment)
 {
     public IAugment Augment => augment;
