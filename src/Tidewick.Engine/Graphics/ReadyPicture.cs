@@ -26,11 +26,18 @@ internal sealed class ReadyPicture : IDisposable
     /// <summary>Frames over which the reach of what moves is gathered; it is kept for twice as long.</summary>
     private const int ReachFrames = 60;
 
+    /// <summary>Times that the pictures are looked over again in one frame, after one had to be given up.</summary>
+    private const int MostPasses = 3;
+
+    /// <summary>Screens' worth of pictures that one frame may paint, so that drawing them again costs no frame much.</summary>
+    private const float PaintedScreensPerFrame = 0.5f;
+
     /// <summary>How much bare screen a picture may take on for a graphic, as a multiple of the graphic's own area.</summary>
     private const float MostSpread = 2;
 
     private readonly Dictionary<Graphic, Sight> _seen = [];
     private readonly List<Layer> _layers = [];
+    private readonly List<Layer> _earlier = [];
     private readonly List<(Key Key, int Layer)> _pictured = [];
     private readonly HashSet<Graphic> _isPictured = [];
     private readonly List<(int Item, SKRect Area)> _moving = [];
@@ -78,7 +85,18 @@ internal sealed class ReadyPicture : IDisposable
             ? stillCount - _pictured.Count > WorthRedrawing * Math.Max(_pictured.Count, 1)
             : stillCount > 0;
         if (isDue && isWorthIt)
-            isValid = Redraw(gpu, scene, size);
+            isValid = Redraw(size, scene);
+
+        if (isValid)
+        {
+            PaintSome(gpu, scene, size);
+            isValid = _isDrawn;
+            for (var k = 0; isValid && k < _layers.Count; k++)
+            {
+                if (!_layers[k].IsPainted)
+                    Spoil(k);
+            }
+        }
 
         canvas.Clear(background);
         for (var i = 0; i < scene.Count; i++)
@@ -174,9 +192,12 @@ internal sealed class ReadyPicture : IDisposable
         if (next != _pictured.Count)
             return false;
 
-        // A picture that no longer fits lets its graphics be drawn by themselves, which may uncover another.
-        for (var pass = 0; pass < _layers.Count && !AreClear(scene); pass++)
+        // A picture that no longer fits lets its graphics be drawn by themselves, which may uncover another. Should that
+        // go on and on, the frame is drawn whole and the pictures drawn again.
+        for (var pass = 0; !AreClear(scene); pass++)
         {
+            if (pass == MostPasses)
+                return false;
         }
 
         return _layers.Exists(layer => layer.Fits);
@@ -215,23 +236,65 @@ internal sealed class ReadyPicture : IDisposable
     }
 
     /// <returns>False when nothing is still enough to go into a picture.</returns>
-    private bool Redraw(GRContext? gpu, IScene scene, SKSizeI size)
+    private bool Redraw(SKSizeI size, IScene scene)
     {
+        var isSameSize = size == _size;
         (_drawnAt, _size) = (_frame, size);
+        _earlier.AddRange(_layers);
+        _layers.Clear();
         DropLayers();
         Plan(scene);
+
+        // A picture that would come out as it did before keeps its pixels, which spares both the work and the memory.
         foreach (var layer in _layers)
         {
-            if (!layer.Paint(gpu, scene))
+            var same = isSameSize ? _earlier.FindIndex(layer.IsLike) : -1;
+            if (same >= 0)
             {
-                DropLayers();
-                return false;
+                layer.TakePixels(_earlier[same]);
+                _earlier.RemoveAt(same);
             }
         }
 
-        Host.Current.SubmitDrawing();
+        DropEarlier();
         _isDrawn = _layers.Count > 0;
         return _isDrawn && Fits(scene);
+    }
+
+    /// <summary>
+    /// Paints the pictures that fit but have no pixels yet, as many as the frame can afford, the lowest first. Until
+    /// then they are drawn graphic by graphic, and so is whatever lies over them.
+    /// </summary>
+    private void PaintSome(GRContext? gpu, IScene scene, SKSizeI size)
+    {
+        var budget = PaintedScreensPerFrame * size.Width * size.Height;
+        var painted = false;
+        for (var k = 0; k < _layers.Count && budget > 0; k++)
+        {
+            var layer = _layers[k];
+            if (!layer.Fits || layer.IsPainted || layer.Area == 0)
+                continue;
+
+            budget -= layer.Area;
+            if (!layer.Paint(gpu, scene, _layerOf, k))
+            {
+                DropLayers();
+                return;
+            }
+
+            painted = true;
+        }
+
+        if (!painted)
+            return;
+
+        // Taking pixels back from the GPU waits for all it has been given: once for all the pictures, not for each.
+        gpu?.Flush(submit: true, synchronous: true);
+        foreach (var layer in _layers)
+            layer.Settle(gpu);
+
+        // The textures of the pictures given up would otherwise wait in the GPU's cache for a while.
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>
@@ -271,7 +334,7 @@ internal sealed class ReadyPicture : IDisposable
                 _layers.Add(new Layer { First = i });
             }
 
-            _layers[chosen].Add(i, area);
+            _layers[chosen].Add(i, area, scene.KeyOf(i));
             _pictured.Add((scene.KeyOf(i), chosen));
         }
 
@@ -313,6 +376,13 @@ internal sealed class ReadyPicture : IDisposable
         }
     }
 
+    private void DropEarlier()
+    {
+        foreach (var layer in _earlier)
+            layer.Dispose();
+        _earlier.Clear();
+    }
+
     private void DropLayers()
     {
         foreach (var layer in _layers)
@@ -348,6 +418,7 @@ internal sealed class ReadyPicture : IDisposable
     private sealed class Layer : IDisposable
     {
         private readonly List<(int Item, SKRect Area)> _items = [];
+        private readonly List<Key> _keys = [];
         private SKRect _area;
         private SKRectI _bounds;
         private SKSurface? _surface;
@@ -400,19 +471,36 @@ internal sealed class ReadyPicture : IDisposable
             return false;
         }
 
-        public void Add(int item, SKRect area)
+        /// <summary>Whether it shows the same graphics in the same places as another.</summary>
+        public bool IsLike(Layer other) => other._image is not null && other._keys.SequenceEqual(_keys);
+
+        /// <summary>Shows what another showed, which then shows nothing.</summary>
+        public void TakePixels(Layer other)
         {
-            _items.Add((item, area));
-            _area = _items.Count == 1 ? area : SKRect.Union(_area, area);
+            (_image, _bounds) = (other._image, other._bounds);
+            other._image = null;
         }
 
-        public bool Paint(GRContext? gpu, IScene scene)
+        public void Add(int item, SKRect area, Key key)
         {
+            _items.Add((item, area));
+            _keys.Add(key);
+            _area = _items.Count == 1 ? area : SKRect.Union(_area, area);
             _bounds = new SKRectI(
                 (int)MathF.Floor(_area.Left),
                 (int)MathF.Floor(_area.Top),
                 (int)MathF.Ceiling(_area.Right),
                 (int)MathF.Ceiling(_area.Bottom));
+        }
+
+        public bool IsPainted => _image is not null;
+
+        public long Area => (long)_bounds.Width * _bounds.Height;
+
+        /// <param name="layerOf">For each item of this frame, the picture that holds it.</param>
+        /// <param name="self">This picture's place among them.</param>
+        public bool Paint(GRContext? gpu, IScene scene, int[] layerOf, int self)
+        {
             if (_bounds.Width <= 0 || _bounds.Height <= 0)
                 return true;
 
@@ -422,8 +510,20 @@ internal sealed class ReadyPicture : IDisposable
                 return false;
 
             _surface.Canvas.Clear(SKColors.Transparent);
-            foreach (var (item, _) in _items)
-                scene.Draw(_surface.Canvas, item, _bounds.Location);
+            for (var item = 0; item < scene.Count; item++)
+            {
+                if (layerOf[item] == self)
+                    scene.Draw(_surface.Canvas, item, _bounds.Location);
+            }
+            return true;
+        }
+
+        /// <summary>Turns what was painted into the picture that is shown.</summary>
+        public void Settle(GRContext? gpu)
+        {
+            if (_surface is null)
+                return;
+
             // Drawn from, a texture that was drawn into costs software GL many times what an ordinary one does.
             using (var drawn = _surface.Snapshot())
             {
@@ -433,7 +533,6 @@ internal sealed class ReadyPicture : IDisposable
 
             _surface.Dispose();
             _surface = null;
-            return _image is not null;
         }
 
         public void Show(SKCanvas canvas)

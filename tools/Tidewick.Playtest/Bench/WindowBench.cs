@@ -100,6 +100,6 @@ public static class WindowBench
         }
 
         var detail = Invariant($"{lateDay.MedianMs:0.00} ms against {reference.MedianMs:0.00} ms");
-        return new("frameRatio", lateDay.MedianMs / reference.MedianMs, detail) { Most = 2 };
+        return new("frameRatio", lateDay.MedianMs / reference.MedianMs, detail) { Most = 1.5 };
     }
 }
