@@ -15,10 +15,10 @@ namespace Tidewick.Engine.Graphics;
 internal sealed class ReadyPicture : IDisposable
 {
     /// <summary>Frames that a graphic must look the same before it goes into a picture.</summary>
-    private const int StillFrames = 30;
+    private const int StillFrames = 12;
 
     /// <summary>Frames between two drawings of the pictures.</summary>
-    private const int RedrawPatience = 30;
+    private const int RedrawPatience = 12;
 
     /// <summary>Graphics still enough to join the pictures, as a share of those in them, that are worth drawing them again.</summary>
     private const float WorthRedrawing = 0.1f;
