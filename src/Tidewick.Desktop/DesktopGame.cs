@@ -13,7 +13,7 @@ public sealed class DesktopGame : IDisposable
 {
     public const string Title = "Kelp Lantern";
 
-    /// <summary>What the log says once the first frame is on the screen.</summary>
+    /// <summary>What the log says once the first frame is on the screen, and the window with it.</summary>
     public const string StartedMessage = "Started.";
 
     private const string IconPath = "UI/AppIcon";
@@ -27,17 +27,16 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Preloading.StartOnCode();
-        var icon = KelpLantern.Definition.Content.Load<Sprite>(IconPath);
-        Task.Run(icon.Prepare);
         Host = new DesktopHost(Title, dataFolder, log);
-        Host.SetIcon(icon);
         World = new World(Host, KelpLantern.Definition);
-        _sound = SoundOutput.TryOpen(AudioMixer.Current);
         World.Scenes.LoadNow((int)SceneId.Root);
         Loop = new GameLoop(Host, World);
 
-        // The first frame settles the scale at which art is needed.
+        // The first frame shows the window, and settles the scale at which art is needed. Whatever can wait for it does.
         Loop.RunFrame(0);
+        Log.Info(StartedMessage);
+        Host.SetIcon(KelpLantern.Definition.Content.Load<Sprite>(IconPath));
+        _sound = SoundOutput.TryOpen(AudioMixer.Current);
         Preloading.StartOnContent(World);
     }
 

@@ -18,6 +18,7 @@ public sealed class DesktopHost : Host, IDisposable
     private readonly Cursors _cursors = new();
     private bool? _wantedFullScreen;
     private Resolution? _wantedSize;
+    private Task<SystemPicture>? _icon;
 
     /// <exception cref="DisplayException">No window can be opened.</exception>
     public DesktopHost(string title, string dataFolder, LogFile log)
@@ -82,7 +83,8 @@ public sealed class DesktopHost : Host, IDisposable
 
     public override void SetCursor(Sprite picture) => _cursors.Show(picture, Window.ContentScale);
 
-    public void SetIcon(Sprite picture) => Window.SetIcon(picture);
+    /// <summary>The icon is rasterised on another thread, and comes with a later frame.</summary>
+    public void SetIcon(Sprite picture) => _icon = Task.Run(() => GameWindow.MakeIcon(picture));
 
     public override void SubmitDrawing() => Window.Surface.Submit();
 
@@ -109,15 +111,41 @@ public sealed class DesktopHost : Host, IDisposable
     public void EndFrame(SKCanvas? canvas)
     {
         if (canvas is not null)
+        {
+            // Shown only now, the window has this frame in it from the start, instead of standing empty until then.
+            if (!Window.IsShown)
+                Window.Show();
             Window.Surface.Present(waitsForDisplay: TargetFrameRate > 0);
+        }
+
         ApplyWindowChanges();
+        ApplyIcon();
     }
 
     public void Dispose()
     {
         _cursors.Dispose();
+        if (_icon is { IsCompletedSuccessfully: true })
+            _icon.Result.Dispose();
         Window.Dispose();
         SDL_Quit();
+    }
+
+    private void ApplyIcon()
+    {
+        if (_icon is not { IsCompleted: true } icon)
+            return;
+
+        _icon = null;
+        if (icon.IsCompletedSuccessfully)
+        {
+            using var picture = icon.Result;
+            Window.SetIcon(picture);
+        }
+        else
+        {
+            WriteLog(LogLevel.Warning, $"The window has no icon: {icon.Exception?.InnerException?.Message}");
+        }
     }
 
     /// <summary>Called between frames, since resizing takes away the surface that a frame draws on.</summary>

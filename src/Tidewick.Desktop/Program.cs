@@ -32,18 +32,29 @@ internal static class Program
 
     private static void Play(string folder, LogFile log)
     {
+        // The window shows, and says it has started, before the game is fully built; being told to end meanwhile counts.
+        Host? host = null;
+        var isToldToEnd = false;
+        void End()
+        {
+            isToldToEnd = true;
+            host?.Quit();
+        }
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT, End);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, End);
         using var game = new DesktopGame(folder, log);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, game.Host);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, game.Host);
-        Log.Info(DesktopGame.StartedMessage);
+        host = game.Host;
+        if (isToldToEnd)
+            host.Quit();
         game.Loop.Run();
     }
 
     /// <summary>Being told to end is like closing the window: the game gets to save.</summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Action end) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            host.Quit();
+            end();
         });
 }

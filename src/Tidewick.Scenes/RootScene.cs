@@ -1,5 +1,6 @@
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Graphics;
+using Tidewick.Engine.UI;
 using Tidewick.Runtime.Game.Cheats;
 using Tidewick.Runtime.Game.Control;
 using Tidewick.Runtime.Game.Integrations;
@@ -9,6 +10,7 @@ using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.UserInterface;
 using Tidewick.Runtime.Util;
 using Tidewick.Scenes.DeveloperTools;
+using Tidewick.Scenes.Theme;
 
 namespace Tidewick.Scenes;
 
@@ -26,6 +28,8 @@ public static class RootScene
             normalCursor = SpriteAt("UI/Cursor"),
             pressedCursor = SpriteAt("UI/Cursor_Pressed"),
         }),
+        // Before the first scene has come, and between scenes, the screen shows the deep cave and never black.
+        Canvas.Create("Backdrop").Layered(Layer.Backdrop).Holding(Node(new Wash { Color = Palette.DeepCave }).Filling()),
         Node(new UIFocusRouter()),
         Node(new ActivePlatformImpl()),
         Node(new TaloLeaderBoard()),

@@ -27,7 +27,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_handle, Smallest.Width, Smallest.Height);
-        SDL_ShowWindow(_handle);
         MeasureSize();
         log.Write(LogLevel.Info, $"Opened a window of {Size.Width}x{Size.Height} on {SDL_GetCurrentVideoDriver()}.");
     }
@@ -42,6 +41,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How much larger, in those units, the player wants things on this display.</summary>
     public float ContentScale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(_handle)));
+
+    /// <summary>Whether it has been shown; it waits for its first frame, so that it never stands empty.</summary>
+    public bool IsShown { get; private set; }
 
     public bool IsVisible => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
@@ -75,10 +77,19 @@ internal sealed unsafe class GameWindow : IDisposable
         return [.. found.Distinct().OrderBy(size => (size.Width, size.Height))];
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>Rasterises an icon for <see cref="SetIcon(SystemPicture)"/>. May be called from any thread.</summary>
+    public static SystemPicture MakeIcon(Sprite sprite) => new(sprite, IconWidth / sprite.PixelSize.X);
+
+    public void SetIcon(SystemPicture picture) => SDL_SetWindowIcon(_handle, picture.Surface);
+
+    /// <summary>Call once there is a frame to show in it.</summary>
+    public void Show()
     {
-        using var picture = new SystemPicture(sprite, IconWidth / sprite.PixelSize.X);
-        SDL_SetWindowIcon(_handle, picture.Surface);
+        SDL_ShowWindow(_handle);
+
+        // Until the system has put the window on the screen, what is presented in it would be lost.
+        SDL_SyncWindow(_handle);
+        IsShown = true;
     }
 
     /// <summary>Has the system send text, and open its input method beside the place that is typed into.</summary>

@@ -15,4 +15,13 @@ public abstract class Graphic : Component
     /// is at least as wide as <paramref name="leastWidth"/> is worth naming.
     /// </summary>
     internal virtual SKRect SolidPart(in DrawContext context, float leastWidth) => SKRect.Empty;
+
+    /// <summary>False for what moves of itself, such as particles, and so is drawn anew in every frame.</summary>
+    internal virtual bool CanBeStill => true;
+
+    /// <summary>The graphic's own part in how it looks; see <see cref="GraphicLook"/>.</summary>
+    internal abstract GraphicLook LookOf(in DrawContext context);
+
+    /// <summary>A rectangle of the canvas that holds all it draws; none when that is not known.</summary>
+    internal virtual SKRect? DrawnArea(in DrawContext context) => null;
 }

@@ -138,6 +138,7 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
+        sprite.RasterVersion++;
         if (_gpu is not null)
             raster.MoveTo(_gpu);
         raster.LastShown = _frame;
@@ -158,6 +159,7 @@ internal sealed class RasterCache : IDisposable
 
                 rasters[i].Dispose();
                 rasters.RemoveAt(i);
+                sprite.RasterVersion++;
             }
         }
     }

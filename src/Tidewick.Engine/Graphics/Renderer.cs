@@ -6,7 +6,7 @@ using Tidewick.Engine.UI;
 namespace Tidewick.Engine.Graphics;
 
 /// <summary>Draws the loaded scenes to a canvas, whichever surface is behind it.</summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : IDisposable, ReadyPicture.IScene
 {
     /// <summary>The GPU works on one batch while the next is put together.</summary>
     private const int GraphicsPerBatch = 128;
@@ -14,12 +14,19 @@ public sealed class Renderer : IDisposable
     /// <summary>Device pixels.</summary>
     private const float SolidRim = 2;
 
+    /// <summary>Device pixels by which smoothing lets a graphic bleed beyond its area.</summary>
+    private const float Bleed = 2;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly SpritePainter _sprites;
     private readonly List<Item> _items = [];
     private readonly Rehearsal _rehearsal;
+    private readonly ReadyPicture _ready = new();
+    private ReadyPicture.Key[] _keys = [];
+    private SKRect[] _areas = [];
     private float _screenScale;
+    private int _drawn;
 
     public Renderer()
     {
@@ -45,6 +52,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _sprites.Dispose();
+        _ready.Dispose();
         Rasters.Dispose();
     }
 
@@ -63,17 +71,38 @@ public sealed class Renderer : IDisposable
         if (canvas.Context is not null)
             _rehearsal.Continue(canvas);
 
-        canvas.Clear(camera.Background.ToSkia());
-        var drawn = 0;
-        foreach (ref var item in CollectionsMarshal.AsSpan(_items))
+        _drawn = 0;
+        if (!isPhotograph)
         {
-            if (++drawn % GraphicsPerBatch == 0)
-                Host.Current.SubmitDrawing();
-            if (item.Placement.Clip is { Width: > 0, Height: > 0 })
-                Draw(canvas, item.Graphic, item.Placement);
+            // A photograph is drawn whole, so that it never depends on what earlier frames left behind.
+            SizeUp(canvas);
+            _ready.Draw(canvas, canvas.Context as GRContext, this, camera.Background.ToSkia());
+        }
+        else
+        {
+            canvas.Clear(camera.Background.ToSkia());
+            for (var i = 0; i < _items.Count; i++)
+                ((ReadyPicture.IScene)this).Draw(canvas, i, default);
         }
 
         _items.Clear();
+    }
+
+    int ReadyPicture.IScene.Count => _items.Count;
+
+    ReadyPicture.Key ReadyPicture.IScene.KeyOf(int item) => _keys[item];
+
+    SKRect ReadyPicture.IScene.AreaOf(int item) => _areas[item];
+
+    bool ReadyPicture.IScene.CanBeStill(int item) => _items[item].Graphic.CanBeStill;
+
+    void ReadyPicture.IScene.Draw(SKCanvas canvas, int item, SKPointI origin)
+    {
+        if (++_drawn % GraphicsPerBatch == 0)
+            Host.Current.SubmitDrawing();
+        var (graphic, placement, _) = _items[item];
+        if (placement.Clip is { Width: > 0, Height: > 0 })
+            Draw(canvas, graphic, placement, origin);
     }
 
     private static SKRect ToDevice(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
@@ -162,13 +191,16 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Draw(SKCanvas canvas, Graphic graphic, in Placement placement)
+    /// <param name="origin">The device pixel that is the canvas's top left.</param>
+    private void Draw(SKCanvas canvas, Graphic graphic, in Placement placement, SKPointI origin)
     {
         var saved = canvas.Save();
         try
         {
-            canvas.ClipRect(placement.Clip);
-            canvas.SetMatrix(ToCanvas(placement));
+            var clip = placement.Clip;
+            clip.Offset(-origin.X, -origin.Y);
+            canvas.ClipRect(clip);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y).PreConcat(ToCanvas(placement)));
             graphic.Draw(ContextFor(canvas, graphic, placement));
         }
         catch (Exception exception)
@@ -187,6 +219,25 @@ public sealed class Renderer : IDisposable
         ScreenScale = _screenScale,
         Color = graphic.Color with { A = graphic.Color.A * placement.Alpha },
     };
+
+    /// <summary>Notes for each item what decides its pixels, and where on the screen they can fall.</summary>
+    private void SizeUp(SKCanvas canvas)
+    {
+        if (_keys.Length < _items.Count)
+            (_keys, _areas) = (new ReadyPicture.Key[_items.Count * 2], new SKRect[_items.Count * 2]);
+
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var (graphic, placement, _) = _items[i];
+            var context = ContextFor(canvas, graphic, placement);
+            var clip = placement.Clip is { Width: > 0, Height: > 0 } ? placement.Clip : SKRect.Empty;
+            _keys[i] = new(graphic, placement.Matrix, context.Color, clip, graphic.LookOf(context));
+            var area = graphic.DrawnArea(context) is { } local
+                ? SKRect.Inflate(ToCanvas(placement).MapRect(local), Bleed, Bleed)
+                : clip;
+            _areas[i] = SKRect.Intersect(area, clip);
+        }
+    }
 
     /// <summary>What an object takes over from its parents.</summary>
     private record struct Placement(Matrix3x2 Matrix, int Order, float Alpha, SKRect Clip);

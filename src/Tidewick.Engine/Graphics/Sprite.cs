@@ -40,6 +40,9 @@ public sealed class Sprite : Asset
     /// </summary>
     public Insets? Border { get; }
 
+    /// <summary>Goes up whenever the rasters of it change, and with them, maybe, what it looks like on the screen.</summary>
+    internal int RasterVersion { get; set; }
+
     /// <summary>Parses the drawing now, so that showing it later is quick. May be called from any thread.</summary>
     public void Prepare() => _ = _picture.Value;
 

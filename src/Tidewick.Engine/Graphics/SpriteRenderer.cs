@@ -26,6 +26,11 @@ public sealed class SpriteRenderer : Graphic
             ? context.Sprites.SolidPartOf(context, Sprite, area)
             : SKRect.Empty;
 
+    internal override GraphicLook LookOf(in DrawContext context) =>
+        new(Sprite, null, default, new Vector4(FlipX ? 1 : 0, (int)Look, Sprite?.RasterVersion ?? 0, 0));
+
+    internal override SKRect? DrawnArea(in DrawContext context) => Sprite is null ? SKRect.Empty : AreaOf(Sprite);
+
     private static SKRect AreaOf(Sprite sprite) =>
         Rect.Around(Vector2.Zero, sprite.PixelSize / Sprite.PixelsPerUnit).ToSkia();
 }

@@ -34,7 +34,8 @@ internal sealed class ComponentSearch<T>(SceneObject root, bool includeInactive)
     {
         foreach (var component in sceneObject.Components)
         {
-            if (component is T match)
+            // The mark is quicker to test than the type, and rules out most.
+            if ((component.Kind.Marks & _mark) != 0 && component is T match)
                 _found.Add(match);
         }
 

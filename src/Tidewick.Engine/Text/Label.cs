@@ -122,5 +122,23 @@ public sealed class Label : Graphic, ILayout
         _image.Draw(context, layout, look, new SKPoint(Corner.X, Corner.Y));
     }
 
+    /// <summary>A caret blinks in what is typed.</summary>
+    internal override bool CanBeStill => !IsBeingTypedIn;
+
+    internal override GraphicLook LookOf(in DrawContext context) => new(
+        Text,
+        InlineSprites,
+        Owner.Bounds,
+        new Vector4(Layout.Version, OutlineWidth, FontSize, 0),
+        OutlineColor);
+
+    internal override SKRect? DrawnArea(in DrawContext context)
+    {
+        var layout = Layout;
+        var topLeft = Corner + ((Box - layout.Size) * SpareRoomBefore);
+        var margin = layout.FontSize + OutlineWidth;
+        return SKRect.Inflate(SKRect.Create(topLeft.X, topLeft.Y, layout.Size.X, layout.Size.Y), margin, margin);
+    }
+
     protected override void OnDisabled() => _image.Release();
 }

@@ -45,6 +45,11 @@ public sealed class Image : Graphic
             context.Sprites.Draw(context, Sprite, target, context.Color);
     }
 
+    internal override GraphicLook LookOf(in DrawContext context) =>
+        new(Sprite, null, Owner.Bounds, new Vector4(FillAmount, (int)FillMethod, Stretches ? 1 : 0, Sprite?.RasterVersion ?? 0));
+
+    internal override SKRect? DrawnArea(in DrawContext context) => Owner.Bounds.ToSkia();
+
     private void ClipToFill(SKCanvas canvas, SKRect target)
     {
         switch (FillMethod)

@@ -18,6 +18,13 @@ public sealed class Wash : Graphic
         canvas.ClipRoundRect(hole, SKClipOperation.Difference);
     }
 
+    /// <summary>A hole follows its object, which may move without the wash knowing.</summary>
+    internal override bool CanBeStill => Hole is null;
+
+    internal override GraphicLook LookOf(in DrawContext context) => new(null, null, Owner.Bounds, default);
+
+    internal override SKRect? DrawnArea(in DrawContext context) => Owner.Bounds.ToSkia();
+
     protected internal override void Draw(in DrawContext context)
     {
         context.Canvas.Save();

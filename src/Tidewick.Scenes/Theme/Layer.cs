@@ -3,6 +3,9 @@ namespace Tidewick.Scenes.Theme;
 /// <summary>Sorting orders, from the back to the front. They add up from parent to child.</summary>
 public static class Layer
 {
+    /// <summary>Behind every scene, so that the screen shows the deep cave where no scene has drawn yet.</summary>
+    public const int Backdrop = -1000;
+
     public const int Cave = -100;
     public const int Scenery = -90;
     public const int Boss = -80;

@@ -1,5 +1,6 @@
 using Tidewick.Engine.Input;
 using Tidewick.Runtime.Game.Control;
+using Tidewick.Runtime.Game.Play.Customer.Configuration;
 using Tidewick.Runtime.Game.Play.FoodProcessors.SushiMat;
 using Tidewick.Runtime.Game.Run;
 using Tidewick.Runtime.Game.Run.Augments;
@@ -15,6 +16,12 @@ public static class CrowdedRestaurant
     private const int WarmUpFrames = 300;
     private const int TimedFrames = 1800;
 
+    /// <summary>Guests who wait at the door for a seat, as on a late day.</summary>
+    private const int Queued = 3;
+
+    /// <summary>Full bars: enough for the guests to sit out every frame that is timed.</summary>
+    private const float Patience = 100;
+
     private static readonly string[] Discrepancies = ["ExtraRice", "ExtraNori", "ExtraIkura", "ExtraCucumber"];
 
     /// <summary>Between them they open every container.</summary>
@@ -25,6 +32,15 @@ public static class CrowdedRestaurant
     ];
 
     private static readonly string[] Dishes = ["RiceOnigiri", "TunaTemaki", "DragonRoll", "Futomaki", "IkuraMaki"];
+
+    /// <summary>Kinds that take nothing but what they ordered, and what they order is none of the dishes.</summary>
+    private static readonly (string Kind, string[] Order)[] Guests =
+    [
+        ("Granny", ["SalmonNigiri", "FuguNigiri"]),
+        ("JellyCourtier", ["TamagoNigiri", "Yakitori"]),
+        ("Granny", ["FuguNigiri", "WormJuice"]),
+        ("JellyCourtier", ["SalmonNigiri", "TamagoNigiri", "FuguNigiri"]),
+    ];
 
     /// <summary>The milliseconds that a step takes with this many dishes riding the belts.</summary>
     public static double TimeStep(int dishes)
@@ -54,6 +70,11 @@ public static class CrowdedRestaurant
         foreach (var card in others.TakeWhile(_ => game.Run.Augments.Length < Augments))
             game.Give(card.GetId());
 
+        for (var seat = 0; seat < Guests.Length; seat++)
+            game.Seat(Guests[seat].Kind, seat, Guests[seat].Order).Patience = Patience;
+        for (var i = 0; i < Queued; i++)
+            game.Restaurant.SpawnDebugOrderTypeGoblin(OrderType.Dishes);
+
         foreach (var key in (Key[])[Key.Q, Key.W, Key.E, Key.A, Key.S, Key.D, Key.Z, Key.X, Key.C])
             game.Press(key);
         for (var i = 0; i < dishes; i++)
@@ -64,6 +85,8 @@ public static class CrowdedRestaurant
     public static bool IsStaged(GameDriver game, int dishes) =>
         game.IsIn<SpawnCustomersState>()
         && game.Restaurant.Dishes.Length == dishes
+        && game.Restaurant.Customers.Count(guest => guest.IsPresent() && guest.CustomerOrder.HasOpenItems())
+            == Guests.Length
         && game.Run.Augments.Length == Augments
         && game.Run.Construction.GetAllowedDiscrepancies().Length == Discrepancies.Length
         && game.Restaurant.Mat.GetIngredientsOnMat().Count == Constructor.MaxSlots;

@@ -10,7 +10,12 @@ public sealed record Figure(string Key, double Value, string Detail)
 
     public double? Most { get; init; }
 
-    public string Limit => Least is null ? Invariant($"{Most} or less") : Invariant($"{Least} or more");
+    public string Limit => (Least, Most) switch
+    {
+        (null, null) => "",
+        (null, _) => Invariant($"{Most} or less"),
+        _ => Invariant($"{Least} or more"),
+    };
 
     public bool IsMet => !(Value < Least || Value > Most);
 }

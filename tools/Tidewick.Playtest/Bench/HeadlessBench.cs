@@ -9,13 +9,15 @@ namespace Tidewick.Playtest.Bench;
 public static class HeadlessBench
 {
     private const int Runs = 10;
-    private const int Crowd = 200;
     private const int CrowdRounds = 5;
 
     /// <summary>The rents paid before the day that is timed.</summary>
     private const int MidRun = 3;
 
     private const float LongestRun = 3600;
+
+    /// <summary>Dishes on the belts: each twice the last, so that work that grows too fast shows.</summary>
+    private static readonly int[] Crowds = [200, 400, 800];
 
     public static IEnumerable<Figure> Measure() =>
         [.. TimeOrdinaryDay(), .. TimeCrowds(), WeighHeap(), SaveFrames.Measure()];
@@ -45,17 +47,20 @@ public static class HeadlessBench
     private static Figure[] TimeCrowds()
     {
         // They take turns, and the best of each is the one least disturbed by the rest of the machine.
-        var (crowded, doubled) = (double.MaxValue, double.MaxValue);
+        var best = Crowds.Select(_ => double.MaxValue).ToArray();
         for (var round = 0; round < CrowdRounds; round++)
         {
-            crowded = Math.Min(crowded, CrowdedRestaurant.TimeStep(Crowd));
-            doubled = Math.Min(doubled, CrowdedRestaurant.TimeStep(2 * Crowd));
+            for (var i = 0; i < Crowds.Length; i++)
+                best[i] = Math.Min(best[i], CrowdedRestaurant.TimeStep(Crowds[i]));
         }
 
+        var detail = $"{CrowdedRestaurant.Augments} augments, four guests and a queue";
         return
         [
-            new("crowdedMs", crowded, $"{Crowd} dishes, {CrowdedRestaurant.Augments} augments") { Most = 2 },
-            new("growth", doubled / crowded, Invariant($"{doubled:0.00} ms with {2 * Crowd} dishes")) { Most = 2.3 },
+            new("step200Ms", best[0], $"{Crowds[0]} dishes, {detail}") { Most = 2 },
+            new("step400Ms", best[1], $"{Crowds[1]} dishes"),
+            new("step800Ms", best[2], $"{Crowds[2]} dishes"),
+            new("growth", best[2] / best[0], $"{Crowds[2]} dishes against {Crowds[0]}") { Most = 4.5 },
         ];
     }
 

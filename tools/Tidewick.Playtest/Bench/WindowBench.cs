@@ -28,7 +28,7 @@ public static class WindowBench
             [
                 frameRatio,
                 worstFrame,
-                new("firstFrameMs", firstFrame, "the executable, with no saves") { Most = 1500 },
+                new("firstFrameMs", firstFrame, "the executable, with no saves") { Most = 1000 },
                 peak,
             ];
         }
@@ -70,14 +70,14 @@ public static class WindowBench
         };
         day.Play();
         game.AroundFrame = null;
-        return new("worstFrameMs", worst.Milliseconds, $"of {meter.Count} frames, in {worst.State}") { Most = 50 };
+        return new("worstFrameMs", worst.Milliseconds, $"of {meter.Count} frames, in {worst.State}") { Most = 33 };
     }
 
     private static Figure WeighProcess()
     {
         using var process = Process.GetCurrentProcess();
         var megabytes = process.PeakWorkingSet64 / (double)(1 << 20);
-        return new("peakMb", megabytes, "from the intro to the late day, with sound") { Most = 350 };
+        return new("peakMb", megabytes, "from the intro to the late day, with sound") { Most = 280 };
     }
 
     private static Figure CompareLateDay(WindowDriver game, DesktopGame desktop)
@@ -100,6 +100,6 @@ public static class WindowBench
         }
 
         var detail = Invariant($"{lateDay.MedianMs:0.00} ms against {reference.MedianMs:0.00} ms");
-        return new("frameRatio", lateDay.MedianMs / reference.MedianMs, detail) { Most = 2 };
+        return new("frameRatio", lateDay.MedianMs / reference.MedianMs, detail) { Most = 1.5 };
     }
 }

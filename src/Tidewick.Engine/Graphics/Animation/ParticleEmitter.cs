@@ -79,16 +79,34 @@ public sealed class ParticleEmitter : Graphic
         _owed %= 1;
     }
 
+    internal override bool CanBeStill => false;
+
+    internal override GraphicLook LookOf(in DrawContext context) => default;
+
+    /// <summary>Around every particle as it is now, with room for it to turn.</summary>
+    internal override SKRect? DrawnArea(in DrawContext context)
+    {
+        var size = ParticleSize;
+        var area = SKRect.Empty;
+        foreach (var particle in _particles)
+        {
+            var (place, half) = Where(particle, size);
+            var reach = half.Length();
+            var around = new SKRect(place.X - reach, -place.Y - reach, place.X + reach, -place.Y + reach);
+            area = area.IsEmpty ? around : SKRect.Union(area, around);
+        }
+
+        return area;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
-        // Under a canvas a local unit is a pixel; in the world it is a hundred of them.
-        var size = Sprite.PixelSize / (Owner.FindAbove<Canvas>() is null ? Sprite.PixelsPerUnit : 1);
+        var size = ParticleSize;
         foreach (var particle in _particles)
         {
             var age = (float)(Now - particle.Birth);
             var life = age / Lifetime;
-            var place = particle.Start + (particle.Velocity * age) + (Acceleration * age * age / 2);
-            var half = size * float.Lerp(StartScale, EndScale, life) / 2;
+            var (place, half) = Where(particle, size);
             var alpha = Math.Min(1, Math.Min(life / FadeInShare, (1 - life) / FadeOutShare));
 
             context.Canvas.Save();
@@ -98,6 +116,17 @@ public sealed class ParticleEmitter : Graphic
             context.Sprites.Draw(context, Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
             context.Canvas.Restore();
         }
+    }
+
+    /// <summary>Under a canvas a local unit is a pixel; in the world it is a hundred of them.</summary>
+    private Vector2 ParticleSize => Sprite.PixelSize / (Owner.FindAbove<Canvas>() is null ? Sprite.PixelsPerUnit : 1);
+
+    /// <returns>The particle's centre, and half its size.</returns>
+    private (Vector2 Place, Vector2 Half) Where(Particle particle, Vector2 size)
+    {
+        var age = (float)(Now - particle.Birth);
+        var place = particle.Start + (particle.Velocity * age) + (Acceleration * age * age / 2);
+        return (place, size * float.Lerp(StartScale, EndScale, age / Lifetime) / 2);
     }
 
     private static Vector2 Scatter(Vector2 reach) => new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y));

@@ -61,6 +61,10 @@ public sealed class VideoPlayer : Graphic
             Advance(Clip);
     }
 
+    internal override bool CanBeStill => false;
+
+    internal override GraphicLook LookOf(in DrawContext context) => default;
+
     protected internal override void Draw(in DrawContext context)
     {
         if (!IsPrepared)

@@ -30,7 +30,11 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     public required ConveyorBelt servingBelt;
     public required ConveyorBelt productionBelt;
 
-    private readonly RestaurantSnapshot _snapshot = new();
+    // Two, taken in turns and filled again in place: a new one each frame would be garbage that every frame makes. The
+    // one that is not current is retired, so that whoever kept it past its frame is told so when next reading it,
+    // instead of being shown a later frame as if it were the one they were given.
+    private readonly RestaurantSnapshot[] _snapshots = [new(), new()];
+    private int _snapshotTurn;
     private float _currentConveyorSpeed;
 
     /// <summary>The restaurant as it was when this frame began.</summary>
@@ -64,8 +68,11 @@ public sealed partial class Restaurant : Component, IRestaurantSnapshotSource
     public void OnUpdate(bool updatePatience)
     {
         var run = RunData.Inst;
-        _snapshot.Capture(this, run);
-        CurrentSnapshot = _snapshot;
+        var (snapshot, previous) = (_snapshots[_snapshotTurn], _snapshots[1 - _snapshotTurn]);
+        _snapshotTurn = 1 - _snapshotTurn;
+        previous.Retire();
+        snapshot.Capture(this, run);
+        CurrentSnapshot = snapshot;
         run.ExpandAugments(CurrentSnapshot);
         UpdateConveyorSpeed(run);
 

@@ -14,7 +14,7 @@ public abstract class AugmentApplier<TDelta>(RunData runData, AugmentExpander ex
 
     protected static float EnsureDivisible(float value) => value > SmallestDivisor ? value : SmallestDivisor;
 
-    protected ReadOnlySpan<Counted<IAugment>> GetFilteredAndExpandedAugmentsCompact() =>
+    protected ExpandedAugments GetFilteredAndExpandedAugmentsCompact() =>
         expander.GetExpandedCompactList();
 
     /// <summary>A new list, so not for what is asked every frame.</summary>

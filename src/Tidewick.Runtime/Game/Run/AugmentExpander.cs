@@ -9,7 +9,10 @@ namespace Tidewick.Runtime.Game.Run;
 /// </summary>
 public sealed class AugmentExpander(RunData runData)
 {
+    // One list, cleared and filled again by every expansion: a new one each frame would be garbage that every frame
+    // makes. What it hands out is therefore a view of one expansion, which refuses to be read once the next has come.
     private readonly List<Counted<IAugment>> _expanded = [];
+    private int _expansion;
 
     /// <summary>
     /// For an augment with no save of its own, nothing has happened since: the live counters stand in.
@@ -18,6 +21,7 @@ public sealed class AugmentExpander(RunData runData)
 
     public void Expand(IRestaurantSnapshot snapshot)
     {
+        _expansion++;
         _expanded.Clear();
         foreach (var copy in runData.Augments)
         {
@@ -27,5 +31,11 @@ public sealed class AugmentExpander(RunData runData)
     }
 
     /// <summary>One pair for each owned copy, valid until the next expansion.</summary>
-    public ReadOnlySpan<Counted<IAugment>> GetExpandedCompactList() => CollectionsMarshal.AsSpan(_expanded);
+    public ExpandedAugments GetExpandedCompactList() => new(this, _expansion);
+
+    /// <exception cref="InvalidOperationException">A later expansion has taken the list's place.</exception>
+    internal ReadOnlySpan<Counted<IAugment>> PairsOf(int expansion) => expansion == _expansion
+        ? CollectionsMarshal.AsSpan(_expanded)
+        : throw new InvalidOperationException(
+            "The augments were read from an expansion that a later one has replaced. Copy the pairs to keep them.");
 }

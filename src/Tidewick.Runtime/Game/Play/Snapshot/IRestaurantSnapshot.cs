@@ -4,8 +4,8 @@ using Tidewick.Runtime.Game.Run;
 namespace Tidewick.Runtime.Game.Play.Snapshot;
 
 /// <summary>
-/// The restaurant as it was when the frame began, which is all that augments see of it. It is refilled every frame, so
-/// keep nothing that it hands out.
+/// The restaurant as it was when the frame began, which is all that augments see of it. Its buffers are filled again
+/// for later frames, so keep what it says rather than the snapshot: one kept past its frame throws when read.
 /// </summary>
 public interface IRestaurantSnapshot
 {

@@ -5,7 +5,10 @@ using Tidewick.Runtime.Game.Run;
 
 namespace Tidewick.Runtime.Game.Play.Snapshot;
 
-/// <summary>The restaurant at the start of a frame. Only the run's statistics and the servings are seen live.</summary>
+/// <summary>
+/// The restaurant at the start of a frame. Only the run's statistics and the servings are seen live. Its buffers are
+/// filled again, two frames on, for a later frame; in between it is retired, and refuses to be read.
+/// </summary>
 public sealed class RestaurantSnapshot : IRestaurantSnapshot
 {
     private readonly List<FoodServing> _servingsOnBelt = [];
@@ -18,10 +21,12 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
     private ImmutableArray<IDish> _unlockedRecipes = [];
     private FoodServing? _lastCreatedSushi;
     private RunStats _stats = new();
+    private bool _isRetired;
 
     /// <summary>Takes the picture anew, into the same buffers.</summary>
     public void Capture(Restaurant restaurant, RunData runData)
     {
+        _isRetired = false;
         _ingredientsOnMat = restaurant.Mat.GetIngredientsOnMat();
         _isRiceCookerOn = restaurant.IsRiceCookerOn();
         _isSushiMatRolled = restaurant.Mat.IsRolled();
@@ -48,23 +53,32 @@ public sealed class RestaurantSnapshot : IRestaurantSnapshot
         _lastCreatedSushi = restaurant.LastCreatedSushi;
     }
 
-    public ReadOnlySpan<FoodServing> GetServingsOnBelt() => CollectionsMarshal.AsSpan(_servingsOnBelt);
+    /// <summary>From now until it is captured again, reading it throws.</summary>
+    public void Retire() => _isRetired = true;
 
-    public IngredientsOnMat GetCurrentIngredientsOnMat() => _ingredientsOnMat;
+    public ReadOnlySpan<FoodServing> GetServingsOnBelt() => CollectionsMarshal.AsSpan(Live._servingsOnBelt);
 
-    public bool? IsRiceCookerOn() => _isRiceCookerOn;
+    public IngredientsOnMat GetCurrentIngredientsOnMat() => Live._ingredientsOnMat;
 
-    public bool IsSushiMatRolled() => _isSushiMatRolled;
+    public bool? IsRiceCookerOn() => Live._isRiceCookerOn;
 
-    public ReadOnlySpan<FoodContainerSnapshot> GetContainers() => CollectionsMarshal.AsSpan(_containers);
+    public bool IsSushiMatRolled() => Live._isSushiMatRolled;
 
-    public ReadOnlySpan<IDish> GetUnlockedRecipes() => _unlockedRecipes.AsSpan();
+    public ReadOnlySpan<FoodContainerSnapshot> GetContainers() => CollectionsMarshal.AsSpan(Live._containers);
 
-    public int GetCountOfOccupiedGrills() => _occupiedGrillCount;
+    public ReadOnlySpan<IDish> GetUnlockedRecipes() => Live._unlockedRecipes.AsSpan();
 
-    public FoodServing? GetLastCreatedSushi() => _lastCreatedSushi;
+    public int GetCountOfOccupiedGrills() => Live._occupiedGrillCount;
 
-    public RunStats GetRunStats() => _stats;
+    public FoodServing? GetLastCreatedSushi() => Live._lastCreatedSushi;
 
-    public ReadOnlySpan<CustomerSnapshot> GetCustomerSnapshot() => CollectionsMarshal.AsSpan(_customers);
+    public RunStats GetRunStats() => Live._stats;
+
+    public ReadOnlySpan<CustomerSnapshot> GetCustomerSnapshot() => CollectionsMarshal.AsSpan(Live._customers);
+
+    /// <exception cref="InvalidOperationException">It was kept past its frame.</exception>
+    private RestaurantSnapshot Live => _isRetired
+        ? throw new InvalidOperationException(
+            "A snapshot of the restaurant was read after its frame. Ask the restaurant for its current one.")
+        : this;
 }

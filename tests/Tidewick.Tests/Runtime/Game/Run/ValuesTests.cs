@@ -178,6 +178,37 @@ public sealed class ValuesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Pairs_kept_past_their_expansion_refuse_to_be_read_and_a_copy_stays_as_it_was()
+    {
+        var expander = new AugmentExpander(Run);
+        _fixture.Own(Card(Times(2)));
+        expander.Expand(_fixture.Snapshot);
+        var kept = expander.GetExpandedCompactList();
+        var copy = kept.ToArray();
+
+        _fixture.Own(Card(Times(3)));
+        expander.Expand(_fixture.Snapshot);
+
+        Assert.Throws<InvalidOperationException>(() => kept.Length);
+        Assert.Equal([2], copy.Select(pair => pair.Count));
+        Assert.Equal([2, 3], expander.GetExpandedCompactList().ToArray().Select(pair => pair.Count));
+    }
+
+    [Fact]
+    public void A_loop_over_the_pairs_notices_an_expansion_in_its_midst()
+    {
+        var expander = new AugmentExpander(Run);
+        _fixture.Own(Card(Times(1)), Card(Times(1)));
+        expander.Expand(_fixture.Snapshot);
+
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var _ in expander.GetExpandedCompactList())
+                expander.Expand(_fixture.Snapshot);
+        });
+    }
+
     private sealed class BrokenCondition : AugmentUsageCondition
     {
         public override int GetNumberOfApplications(IRestaurantSnapshot snapshot, OnAugmentSave augmentSave) =>
