@@ -26,7 +26,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, LogFile log)
     {
         NativeHeap.ReturnLargeBlocks();
-        Preloading.StartOnCode();
+        Preloading.StartOnCode(typeof(DesktopGame).Assembly);
         Host = new DesktopHost(Title, dataFolder, log);
         World = new World(Host, KelpLantern.Definition);
         World.Scenes.LoadNow((int)SceneId.Root);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Hosting;
 using Tidewick.Runtime.Game.Run;
@@ -21,8 +22,9 @@ public static class Preloading
     private static ContentLibrary Library => KelpLantern.Definition.Content;
 
     /// <summary>Needs no window, and so can run while that opens.</summary>
-    public static void StartOnCode() =>
-        WarmUp.Compile(typeof(World).Assembly, typeof(RunData).Assembly, typeof(KelpLantern).Assembly);
+    /// <param name="host">The code of the host, which the game's code calls into.</param>
+    public static void StartOnCode(params Assembly[] host) =>
+        WarmUp.Compile([typeof(World).Assembly, typeof(RunData).Assembly, typeof(KelpLantern).Assembly, .. host]);
 
     public static void StartOnContent(World world)
     {

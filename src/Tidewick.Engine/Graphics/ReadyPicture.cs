@@ -275,6 +275,10 @@ internal sealed class ReadyPicture : IDisposable
             if (!layer.Fits || layer.IsPainted || layer.Area == 0)
                 continue;
 
+            // A picture larger than what is left waits for a frame of its own, rather than make this one late.
+            if (painted && layer.Area > budget)
+                continue;
+
             budget -= layer.Area;
             if (!layer.Paint(gpu, scene, _layerOf, k))
             {

@@ -21,8 +21,13 @@ public static class WarmUp
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                    continue;
+
+                // A method reached only through an interface, as an iterator's and a routine's are, has no entry of
+                // its own until one is asked for, and would otherwise be left to be compiled by its first call.
+                method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
     });

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tidewick.Desktop;
 using Tidewick.Desktop.Display;
 using Tidewick.Desktop.Files;
@@ -61,16 +62,23 @@ public static class WindowBench
         var day = new FirstDay(game);
         day.ReachSaveSlots();
         var meter = new FrameMeter();
-        var worst = (Milliseconds: 0.0, State: "");
+        var worst = (Milliseconds: 0.0, State: "", Compiling: TimeSpan.Zero);
         game.AroundFrame = frame =>
         {
+            var compiled = JitInfo.GetCompilationTime(currentThread: true);
             var milliseconds = meter.Measure(frame);
             if (milliseconds > worst.Milliseconds)
-                worst = (milliseconds, game.Machine.CurrentState?.GetType().Name ?? "");
+            {
+                var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiled;
+                worst = (milliseconds, game.Machine.CurrentState?.GetType().Name ?? "", compiling);
+            }
         };
         day.Play();
         game.AroundFrame = null;
-        return new("worstFrameMs", worst.Milliseconds, $"of {meter.Count} frames, in {worst.State}") { Most = 33 };
+
+        // Code met for the first time is compiled in the frame that first runs it.
+        var detail = Invariant($"of {meter.Count} frames, in {worst.State}, {worst.Compiling.TotalMilliseconds:0} ms compiling");
+        return new("worstFrameMs", worst.Milliseconds, detail) { Most = 33 };
     }
 
     private static Figure WeighProcess()
