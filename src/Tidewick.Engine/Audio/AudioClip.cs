@@ -4,8 +4,8 @@ using Tidewick.Engine.Audio.Synthesis;
 namespace Tidewick.Engine.Audio;
 
 /// <summary>
-/// A sound, described either as layers or as a score. Its samples are made once, off the game thread, when it is
-/// first played to a sound device.
+/// A sound, described either as layers or as a score. Its samples are made off the game thread when it is first
+/// played to a sound device, and kept for the next play; a long one's only while something still plays them.
 /// </summary>
 public sealed class AudioClip : Asset
 {
@@ -21,17 +21,19 @@ public sealed class AudioClip : Asset
 
     private const float LongestSeconds = 600;
 
+    /// <summary>
+    /// Music, which would otherwise hold megabytes through every screen after the one that played it, is made again
+    /// when it returns.
+    /// </summary>
+    private const float LongestKeptSeconds = 20;
+
     /// <summary>The last part of an echo is too quiet to be worth keeping.</summary>
     private const float AudibleShareOfEcho = 0.6f;
 
-    private readonly Lazy<(Recording Recording, Task Rendering)> _samples;
+    private readonly Lock _lock = new();
+    private readonly WeakReference<Recording?> _played = new(null);
+    private Recording? _kept;
     private Strike[] _strikes = [];
-
-    public AudioClip() => _samples = new(() =>
-    {
-        var recording = new Recording(Length, loopLength ?? score?.Length ?? Length);
-        return (recording, Task.Run(() => Synthesiser.Render(_strikes, room, Decibels.ToGain(gain), recording)));
-    });
 
     /// <summary>Seconds at pitch 1, until the last echo has died away.</summary>
     public float Length { get; private set; }
@@ -39,12 +41,30 @@ public sealed class AudioClip : Asset
     /// <summary>The finished samples.</summary>
     public async Task<Recording> RenderAsync()
     {
-        await _samples.Value.Rendering.ConfigureAwait(false);
-        return _samples.Value.Recording;
+        var recording = BeginRendering();
+        await recording.Rendering.ConfigureAwait(false);
+        return recording;
     }
 
     /// <summary>The samples, of which only the first may be ready.</summary>
-    internal Recording BeginRendering() => _samples.Value.Recording;
+    internal Recording BeginRendering()
+    {
+        lock (_lock)
+        {
+            if (_kept is not null)
+                return _kept;
+            if (_played.TryGetTarget(out var played))
+                return played;
+
+            var recording = new Recording(Length, loopLength ?? score?.Length ?? Length);
+            recording.Rendering = Task.Run(() => Synthesiser.Render(_strikes, room, Decibels.ToGain(gain), recording));
+            if (Length > LongestKeptSeconds)
+                _played.SetTarget(recording);
+            else
+                _kept = recording;
+            return recording;
+        }
+    }
 
     protected internal override void OnLoaded()
     {

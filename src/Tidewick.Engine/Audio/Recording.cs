@@ -24,6 +24,9 @@ public sealed class Recording
 
     internal int FramesReady => _framesReady;
 
+    /// <summary>Done when every frame is ready.</summary>
+    internal Task Rendering { get; set; } = Task.CompletedTask;
+
     /// <summary>Left and right, from -1 to 1; silence outside the clip.</summary>
     public Vector2 this[long frame] => frame >= 0 && frame < FrameCount
         ? new Vector2(_samples[2 * frame], _samples[2 * frame + 1]) / short.MaxValue

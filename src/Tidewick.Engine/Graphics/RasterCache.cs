@@ -13,12 +13,23 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How long a raster that can be spared is kept unshown.</summary>
     private const int PatienceFrames = 300;
 
+    /// <summary>
+    /// After this long unshown, a sprite that has been shown keeps only a small raster: most art is seen in one
+    /// place, and a screen left behind would otherwise hold its pictures for the rest of the game. Art made ready
+    /// ahead and not yet seen stays sharp for its first showing.
+    /// </summary>
+    private const int ForgettingFrames = 1800;
+
+    /// <summary>The share of the screen's scale that a forgotten sprite is kept at, a sixteenth of the memory.</summary>
+    private const float StandInSharpness = 0.25f;
+
     /// <summary>Beyond 1080p, all the art at full sharpness would take too much memory.</summary>
     private const float LargestPreparedScale = 1;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly HashSet<Sprite> _ordered = [];
     private readonly HashSet<Sprite> _broken = [];
+    private readonly HashSet<Sprite> _shown = [];
     private readonly ConcurrentQueue<(Sprite Sprite, Raster Raster)> _delivered = new();
     private volatile float _screenScale = LargestPreparedScale;
     private volatile bool _isDisposed;
@@ -50,14 +61,19 @@ internal sealed class RasterCache : IDisposable
         else if (raster.Scale != scale)
             Order(sprite, scale);
 
-        raster?.LastShown = _frame;
+        if (raster is not null)
+        {
+            raster.LastShown = _frame;
+            _shown.Add(sprite);
+        }
+
         return raster;
     }
 
     /// <summary>Starts on a raster that will soon be shown.</summary>
     public void Expect(Sprite sprite, float scale)
     {
-        if (!_isExact && Nearest(sprite, scale) is null)
+        if (!_isExact && Nearest(sprite, scale)?.Scale != scale)
             Order(sprite, scale);
     }
 
@@ -67,6 +83,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Forget(Sprite sprite)
     {
+        _shown.Remove(sprite);
         if (_rasters.Remove(sprite, out var rasters))
             rasters.ForEach(raster => raster.Dispose());
     }
@@ -141,17 +158,38 @@ internal sealed class RasterCache : IDisposable
         sprite.RasterVersion++;
         if (_gpu is not null)
             raster.MoveTo(_gpu);
-        raster.LastShown = _frame;
-        if (!_rasters.TryAdd(sprite, [raster]))
-            _rasters[sprite].Add(raster);
+
+        // A stand-in made for a forgotten sprite must not make it look lately shown.
+        if (_rasters.TryGetValue(sprite, out var rasters))
+        {
+            raster.LastShown = LastShown(rasters);
+            rasters.Add(raster);
+        }
+        else
+        {
+            raster.LastShown = _frame;
+            _rasters.Add(sprite, [raster]);
+        }
     }
 
-    /// <summary>Each sprite keeps the raster that suits the screen best, to stand in for any other.</summary>
+    private static long LastShown(List<Raster> rasters) => rasters.Max(raster => raster.LastShown);
+
+    private static Raster Smallest(List<Raster> rasters) => rasters.MinBy(raster => raster.Scale)!;
+
+    /// <summary>
+    /// Each sprite keeps the raster that suits the screen best, to stand in for any other; a forgotten sprite keeps
+    /// a small one, which stands in while the sharp one is made again.
+    /// </summary>
     private void DropStale()
     {
+        var standInScale = _screenScale * StandInSharpness;
         foreach (var (sprite, rasters) in _rasters)
         {
-            var standIn = Nearest(sprite, _screenScale);
+            var isForgotten = _frame - LastShown(rasters) >= ForgettingFrames && _shown.Contains(sprite);
+            var standIn = isForgotten ? Smallest(rasters) : Nearest(sprite, _screenScale);
+            if (isForgotten && standIn!.Scale > 2 * standInScale)
+                Order(sprite, standInScale);
+
             for (var i = rasters.Count - 1; i >= 0; i--)
             {
                 if (rasters[i] == standIn || _frame - rasters[i].LastShown < PatienceFrames)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Audio;
 
@@ -71,6 +72,35 @@ public sealed class AudioClipTests : IDisposable
         bool SoundsAt(double seconds) =>
             Enumerable.Range((int)(seconds * Recording.SampleRate), 100).Any(frame => recording[frame].X != 0);
     }
+
+    [Fact]
+    public async Task Music_is_let_go_once_nothing_plays_it_and_comes_back_the_same_while_an_effect_is_kept()
+    {
+        var quietBars = string.Concat(Enumerable.Repeat(", \". . . .\"", 12));
+        var music = Load(Score("""{ "decay": 1 }""", $"[\"A4 . . .\"{quietBars}]"));
+        var effect = Load(""", "layers": [{ "decay": 1 }]""");
+        var (musicPlayed, firstSamples) = RenderedOnce(music);
+        var (effectPlayed, _) = RenderedOnce(effect);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(music.Length > 20);
+        Assert.False(musicPlayed.TryGetTarget(out _));
+        Assert.True(effectPlayed.TryGetTarget(out _));
+        Assert.Equal(firstSamples, Samples(await music.RenderAsync()));
+    }
+
+    // Apart, so that nothing on the test's own stack holds the recording.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<Recording> Played, Vector2[] Samples) RenderedOnce(AudioClip clip)
+    {
+        var recording = clip.RenderAsync().Result;
+        return (new WeakReference<Recording>(recording), Samples(recording));
+    }
+
+    private static Vector2[] Samples(Recording recording) =>
+        [.. Enumerable.Range(0, 2000).Select(frame => recording[frame * 10])];
 
     private static string Score(string layer, string bars, string section = """{ "lead": "tune" }""") => $$"""
         , "score": {

@@ -89,6 +89,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_long_unseen_keeps_a_small_raster_that_stands_in_until_a_sharp_one_is_made_again()
+    {
+        var floor = Scene.Spawn(new SceneObject("Floor"));
+        floor.Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("Floor") });
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        using var elsewhere = SKSurface.Create(new SKImageInfo(8, 8));
+        Host.Current.SetResolution(new Resolution(1920, 1080), fullScreen: false);
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
+
+        // Long enough to be forgotten, time for the small raster to be made on a busy machine, and then for the
+        // sharp one to go.
+        floor.SetActive(false);
+        StepElsewhere(2200);
+        Thread.Sleep(3000);
+        StepElsewhere(300);
+        floor.SetActive(true);
+
+        Assert.InRange(BlueJustAboveTheSolidPart(), 140, 200);
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
+
+        void StepElsewhere(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+                _world.World.StepAndDraw(TestWorld.FrameSeconds, elsewhere.Canvas);
+        }
+
+        int BlueJustAboveTheSolidPart()
+        {
+            _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(960, 538).Blue;
+        }
+    }
+
+    [Fact]
     public void A_mask_cuts_off_its_children()
     {
         var window = _canvas.AddChild(new SceneObject("Window") { Size = new Vector2(40) });
