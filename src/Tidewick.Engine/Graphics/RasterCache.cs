@@ -77,7 +77,10 @@ internal sealed class RasterCache : IDisposable
             Order(sprite, scale);
     }
 
-    /// <summary>Rasterises on the calling thread, which may be any, for a later frame to find.</summary>
+    /// <summary>
+    /// Rasterises on the calling thread, which may be any, for a later frame to find. The parsed drawing is kept: all
+    /// of them together take a few megabytes, and parsing one again makes hundreds of kilobytes of garbage.
+    /// </summary>
     public void Prepare(Sprite sprite, float sharpness) =>
         Deliver(sprite, sharpness * Math.Min(_screenScale, LargestPreparedScale));
 
@@ -139,7 +142,6 @@ internal sealed class RasterCache : IDisposable
         {
             if (!_isDisposed)
                 _delivered.Enqueue((sprite, new Raster(sprite, scale)));
-            sprite.Release();
         }
         catch (ContentException)
         {

@@ -62,22 +62,24 @@ public static class WindowBench
         var day = new FirstDay(game);
         day.ReachSaveSlots();
         var meter = new FrameMeter();
-        var worst = (Milliseconds: 0.0, State: "", Compiling: TimeSpan.Zero);
+        var worst = (Milliseconds: 0.0, State: "", Compiling: TimeSpan.Zero, Collecting: TimeSpan.Zero);
         game.AroundFrame = frame =>
         {
-            var compiled = JitInfo.GetCompilationTime(currentThread: true);
+            var (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
             var milliseconds = meter.Measure(frame);
             if (milliseconds > worst.Milliseconds)
             {
                 var compiling = JitInfo.GetCompilationTime(currentThread: true) - compiled;
-                worst = (milliseconds, game.Machine.CurrentState?.GetType().Name ?? "", compiling);
+                var collecting = GC.GetTotalPauseDuration() - paused;
+                worst = (milliseconds, game.Machine.CurrentState?.GetType().Name ?? "", compiling, collecting);
             }
         };
         day.Play();
         game.AroundFrame = null;
 
-        // Code met for the first time is compiled in the frame that first runs it.
-        var detail = Invariant($"of {meter.Count} frames, in {worst.State}, {worst.Compiling.TotalMilliseconds:0} ms compiling");
+        // Code met for the first time is compiled in the frame that first runs it, and a collection stops every thread.
+        var detail = Invariant(
+            $"of {meter.Count} frames, in {worst.State}, {worst.Compiling.TotalMilliseconds:0} ms compiling, {worst.Collecting.TotalMilliseconds:0} ms collecting");
         return new("worstFrameMs", worst.Milliseconds, detail) { Most = 33 };
     }
 
