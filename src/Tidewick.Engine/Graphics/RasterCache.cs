@@ -20,7 +20,7 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     private const int ForgettingFrames = 1800;
 
-    /// <summary>The share of the screen's scale that a forgotten sprite is kept at, a sixteenth of the memory.</summary>
+    /// <summary>The share of the screen's scale that a forgotten sprite keeps: a sixteenth of the memory.</summary>
     private const float StandInSharpness = 0.25f;
 
     /// <summary>Beyond 1080p, all the art at full sharpness would take too much memory.</summary>

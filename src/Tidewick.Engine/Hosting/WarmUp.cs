@@ -14,22 +14,27 @@ public static class WarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Has the runtime compile every method that it can before the first call.</summary>
+    /// <summary>
+    /// Has the runtime compile every method that it can before the first call: each method of these assemblies, the
+    /// code that their generic ones share among classes, and what they use of generic code with value types.
+    /// </summary>
     public static void Compile(params Assembly[] assemblies) => InBackground(() =>
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        var generic = new HashSet<MethodBase>();
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Select(Shared).OfType<Type>())
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (var member in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                if (Shared(member) is not { } method || method.GetMethodBody() is null)
                     continue;
 
-                // A method reached only through an interface, as an iterator's and a routine's are, has no entry of
-                // its own until one is asked for, and would otherwise be left to be compiled by its first call.
-                method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Prepare(method);
+                generic.UnionWith(GenericUses.Of(method));
             }
         }
+
+        foreach (var method in generic)
+            Prepare(method);
     });
 
     /// <summary>Reads the assets at these paths in turn, and has the world's renderer rasterise the pictures.</summary>
@@ -49,6 +54,64 @@ public static class WarmUp
             }
         }
     });
+
+    /// <summary>A generic type as it is used with classes, which all share one copy of its code.</summary>
+    private static Type? Shared(Type type) => type.IsGenericTypeDefinition
+        ? Instantiate(() => type.MakeGenericType(OverClasses(type.GetGenericArguments())))
+        : type;
+
+    private static MethodBase? Shared(MethodBase method) =>
+        method is MethodInfo { IsGenericMethodDefinition: true } info
+        ? Instantiate(() => info.MakeGenericMethod(OverClasses(info.GetGenericArguments())))
+        : method;
+
+    /// <summary>For each parameter, a class that its constraints allow: any will do, as they share the code.</summary>
+    private static Type[] OverClasses(Type[] parameters) => [.. parameters.Select(parameter =>
+    {
+        var constraints = parameter.GetGenericParameterConstraints().Where(c => !c.ContainsGenericParameters).ToList();
+        var needsMaking = parameter.GenericParameterAttributes
+            .HasFlag(GenericParameterAttributes.DefaultConstructorConstraint);
+        return constraints.Count == 0 && !needsMaking
+            ? typeof(object)
+            : Array.Find(parameter.Assembly.GetTypes(), type => type.IsClass && !type.ContainsGenericParameters
+                && constraints.All(constraint => constraint.IsAssignableFrom(type))
+                && (!needsMaking || (!type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null)))
+                ?? typeof(object);
+    })];
+
+    private static T? Instantiate<T>(Func<T> make)
+        where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (ArgumentException)
+        {
+            // Its constraints rule out classes, or they are met only by a class of another assembly.
+            return null;
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        if (method.GetMethodBody() is null)
+            return;
+
+        try
+        {
+            // A method reached only through an interface, as an iterator's and a routine's are, has no entry of its
+            // own until one is asked for, and would otherwise be left to be compiled by its first call.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException
+            or NotSupportedException or TypeLoadException)
+        {
+            // A use that the runtime cannot make ahead, such as one over a type that only lives on the stack, is
+            // left to its first call.
+        }
+    }
 
     private static void InBackground(Action work) =>
         new Thread(work.Invoke) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

@@ -78,8 +78,9 @@ public static class WindowBench
         game.AroundFrame = null;
 
         // Code met for the first time is compiled in the frame that first runs it, and a collection stops every thread.
+        var (compiling, collecting) = (worst.Compiling.TotalMilliseconds, worst.Collecting.TotalMilliseconds);
         var detail = Invariant(
-            $"of {meter.Count} frames, in {worst.State}, {worst.Compiling.TotalMilliseconds:0} ms compiling, {worst.Collecting.TotalMilliseconds:0} ms collecting");
+            $"of {meter.Count} frames, in {worst.State}, {compiling:0} ms compiling, {collecting:0} ms collecting");
         return new("worstFrameMs", worst.Milliseconds, detail) { Most = 33 };
     }
 
