@@ -11,6 +11,9 @@ namespace Tidewick.Engine.Hosting;
 /// </summary>
 public static class WarmUp
 {
+    /// <summary>Enough for all that the game uses, and a stop for code that nests its own type ever deeper.</summary>
+    private const int MostGenericUses = 30_000;
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
@@ -33,8 +36,22 @@ public static class WarmUp
             }
         }
 
-        foreach (var method in generic)
+        // What such a use of the game's own generic code uses in turn, such as its closures and iterators over the
+        // same value types, is found by reading it as it is made for them.
+        var ours = assemblies.SelectMany(assembly => assembly.GetModules()).ToHashSet();
+        var waiting = new Queue<MethodBase>(generic);
+        while (waiting.TryDequeue(out var method))
+        {
             Prepare(method);
+            if (!ours.Contains(method.Module))
+                continue;
+
+            foreach (var used in GenericUses.Of(method).TakeWhile(_ => generic.Count < MostGenericUses))
+            {
+                if (generic.Add(used))
+                    waiting.Enqueue(used);
+            }
+        }
     });
 
     /// <summary>Reads the assets at these paths in turn, and has the world's renderer rasterise the pictures.</summary>
