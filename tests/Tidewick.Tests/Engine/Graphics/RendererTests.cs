@@ -73,19 +73,12 @@ public sealed class RendererTests : IDisposable
         Scene.Spawn(new SceneObject("Floor")).Add(new SpriteRenderer { Sprite = Content.Load<Sprite>("Floor") });
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         Host.Current.SetResolution(new Resolution(192, 108), fullScreen: false);
-        BlueJustAboveTheSolidPart();
+        BlueJustAboveTheSolidPart(surface);
 
         Host.Current.SetResolution(new Resolution(1920, 1080), fullScreen: false);
 
-        Assert.InRange(BlueJustAboveTheSolidPart(), 140, 200);
-        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
-
-        int BlueJustAboveTheSolidPart()
-        {
-            _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelColor(960, 538).Blue;
-        }
+        Assert.InRange(BlueJustAboveTheSolidPart(surface), 140, 200);
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
@@ -96,7 +89,7 @@ public sealed class RendererTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         using var elsewhere = SKSurface.Create(new SKImageInfo(8, 8));
         Host.Current.SetResolution(new Resolution(1920, 1080), fullScreen: false);
-        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
 
         // Long enough to be forgotten, time for the small raster to be made on a busy machine, and then for the
         // sharp one to go.
@@ -106,20 +99,13 @@ public sealed class RendererTests : IDisposable
         StepElsewhere(300);
         floor.SetActive(true);
 
-        Assert.InRange(BlueJustAboveTheSolidPart(), 140, 200);
-        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart() < 130, TimeSpan.FromSeconds(30)));
+        Assert.InRange(BlueJustAboveTheSolidPart(surface), 140, 200);
+        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
 
         void StepElsewhere(int frames)
         {
             for (var i = 0; i < frames; i++)
                 _world.World.StepAndDraw(TestWorld.FrameSeconds, elsewhere.Canvas);
-        }
-
-        int BlueJustAboveTheSolidPart()
-        {
-            _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelColor(960, 538).Blue;
         }
     }
 
@@ -175,5 +161,13 @@ public sealed class RendererTests : IDisposable
     {
         using var picture = SKBitmap.Decode(_world.World.Renderer.CapturePng());
         return picture.GetPixel((picture.Width / 2) + x, (picture.Height / 2) - y);
+    }
+
+    /// <summary>Draws a frame of the big floor, whose edge is blurred when a smaller raster stands in for it.</summary>
+    private int BlueJustAboveTheSolidPart(SKSurface surface)
+    {
+        _world.World.StepAndDraw(TestWorld.FrameSeconds, surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(960, 538).Blue;
     }
 }
