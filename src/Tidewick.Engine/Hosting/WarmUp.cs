@@ -28,7 +28,7 @@ public static class WarmUp
         {
             foreach (var member in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (Shared(member) is not { } method || method.GetMethodBody() is null)
+                if (Shared(member) is not { } method)
                     continue;
 
                 Prepare(method);
