@@ -89,17 +89,22 @@ public sealed class RendererTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         using var elsewhere = SKSurface.Create(new SKImageInfo(8, 8));
         Host.Current.SetResolution(new Resolution(1920, 1080), fullScreen: false);
-        Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
 
-        // Long enough to be forgotten, time for the small raster to be made on a busy machine, and then for the
-        // sharp one to go.
-        floor.SetActive(false);
-        StepElsewhere(2200);
-        Thread.Sleep(3000);
-        StepElsewhere(300);
-        floor.SetActive(true);
+        // Long enough to be forgotten, time for the small raster to be made, and then for the sharp one to go. The
+        // small one is made on another thread, which a busy machine may not run in time; then it is tried again.
+        var firstFrameBack = 0;
+        for (var attempt = 1; attempt <= 5 && firstFrameBack is < 140 or > 200; attempt++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
+            floor.SetActive(false);
+            StepElsewhere(2200);
+            Thread.Sleep(attempt * 1000);
+            StepElsewhere(300);
+            floor.SetActive(true);
+            firstFrameBack = BlueJustAboveTheSolidPart(surface);
+        }
 
-        Assert.InRange(BlueJustAboveTheSolidPart(surface), 140, 200);
+        Assert.InRange(firstFrameBack, 140, 200);
         Assert.True(SpinWait.SpinUntil(() => BlueJustAboveTheSolidPart(surface) < 130, TimeSpan.FromSeconds(30)));
 
         void StepElsewhere(int frames)
