@@ -13,7 +13,8 @@ namespace Tidewick.WindowProbe;
 
 /// <summary>
 /// A screen that hums, and tells the log what reaches it. Its top left quarter is a button, red until it is clicked and
-/// green after; its bottom right quarter is a blue text field.
+/// green after; its bottom right quarter is a blue text field. It runs at 20 frames a second, or uncapped when
+/// PROBE_UNCAPPED is set.
 /// </summary>
 internal sealed class Probe : Component
 {
@@ -23,7 +24,9 @@ internal sealed class Probe : Component
 
     protected override void OnCreated()
     {
-        Host.Current.TargetFrameRate = FrameRate;
+        Host.Current.TargetFrameRate = Environment.GetEnvironmentVariable("PROBE_UNCAPPED") is null
+            ? FrameRate
+            : Host.UncappedFrameRate;
         Host.Current.SetCursor(Content.Load<Sprite>("UI/Cursor"));
         Owner.Add(new AudioSource { clip = Content.Load<AudioClip>("Audio/Effects/CookerLoop"), loop = true }).Play();
         InputSettings.Current.Player.Enable();

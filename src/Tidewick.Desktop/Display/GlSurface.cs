@@ -21,6 +21,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? _surface;
     private Resolution _size;
     private bool? _waitsForDisplay;
+    private bool _hasShownAny;
+    private bool _isFramePending;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -63,17 +65,34 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Submit()
     {
+        ShowPendingFrame();
         _context.Flush();
         _glFlush();
     }
 
+    /// <summary>
+    /// Waiting for the display, a frame is shown at once. Uncapped, it is handed over and shown only once the next one
+    /// has been put together: software GL then fills in one frame while the game prepares the next, as a GPU would,
+    /// instead of the two taking turns.
+    /// </summary>
     public void Present(bool waitsForDisplay)
     {
         if (waitsForDisplay != _waitsForDisplay)
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         _waitsForDisplay = waitsForDisplay;
+        ShowPendingFrame();
         _context.Flush();
-        SDL_GL_SwapWindow(_window);
+        if (waitsForDisplay || !_hasShownAny)
+        {
+            SDL_GL_SwapWindow(_window);
+            _hasShownAny = true;
+        }
+        else
+        {
+            _glFlush();
+            _isFramePending = true;
+        }
+
         _context.PurgeUnusedResources(SpareTextureMilliseconds);
     }
 
@@ -83,6 +102,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    /// <summary>Comes before anything more is drawn on the window, which would land in the frame still to be shown.</summary>
+    private void ShowPendingFrame()
+    {
+        if (_isFramePending)
+            SDL_GL_SwapWindow(_window);
+        _isFramePending = false;
     }
 
     // GLX makes up an address for any name at all, and Skia would call the EGL functions that it then seems to have.

@@ -11,13 +11,15 @@ public sealed class WindowTests
 {
     private const string Probe = "Tidewick.WindowProbe";
 
+    /// <param name="isUncapped">Then each frame is shown only after the next has been drawn.</param>
     [WindowTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_window_draws_upright_and_takes_clicks_at_any_size(bool hasGl)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_window_draws_upright_and_takes_clicks_at_any_size(bool hasGl, bool isUncapped)
     {
         using var display = new VirtualDisplay(hasGl);
-        using var probe = new RunningGame(display, program: Probe);
+        using var probe = new RunningGame(display, isUncapped ? new() { ["PROBE_UNCAPPED"] = "1" } : null, Probe);
         probe.WaitForPicture(picture => HasCorners(picture, SKColors.Red, SKColors.Blue), "red and blue corners");
         Assert.Equal(new Resolution(1280, 720), probe.Size);
 
