@@ -29,8 +29,11 @@ internal sealed class ReadyPicture : IDisposable
     /// <summary>Times that the pictures are looked over again in one frame, after one had to be given up.</summary>
     private const int MostPasses = 3;
 
-    /// <summary>Screens' worth of pictures that one frame may paint, so that drawing them again costs no frame much.</summary>
-    private const float PaintedScreensPerFrame = 0.5f;
+    /// <summary>
+    /// Screens' worth of pictures that one frame may paint, so that drawing them again costs no frame much. A picture
+    /// is painted in bands of this size, so that one that covers the screen takes several frames.
+    /// </summary>
+    private const float PaintedScreensPerFrame = 0.25f;
 
     /// <summary>How much bare screen a picture may take on for a graphic, as a multiple of the graphic's own area.</summary>
     private const float MostSpread = 2;
@@ -262,40 +265,41 @@ internal sealed class ReadyPicture : IDisposable
     }
 
     /// <summary>
-    /// Paints the pictures that fit but have no pixels yet, as many as the frame can afford, the lowest first. Until
-    /// then they are drawn graphic by graphic, and so is whatever lies over them.
+    /// Paints the pictures that fit but have no pixels yet, a band of the screen at a time and as many bands as the frame
+    /// can afford, the lowest picture first. Until a picture has all its bands it is drawn graphic by graphic, and so is
+    /// whatever lies over it.
     /// </summary>
     private void PaintSome(GRContext? gpu, IScene scene, SKSizeI size)
     {
-        var budget = PaintedScreensPerFrame * size.Width * size.Height;
-        var painted = false;
+        // On the GPU, the bands painted last frame have been drawn along with it, and taking them back waits for nothing.
+        foreach (var layer in _layers)
+            layer.Settle(gpu);
+
+        var bandPixels = PaintedScreensPerFrame * size.Width * size.Height;
+        var (budget, painted) = (bandPixels, false);
         for (var k = 0; k < _layers.Count && budget > 0; k++)
         {
             var layer = _layers[k];
-            if (!layer.Fits || layer.IsPainted || layer.Area == 0)
+            if (!layer.Fits || layer.IsPainted)
                 continue;
 
-            // A picture larger than what is left waits for a frame of its own, rather than make this one late.
-            if (painted && layer.Area > budget)
-                continue;
-
-            budget -= layer.Area;
-            if (!layer.Paint(gpu, scene, _layerOf, k))
+            if (!layer.Paint(gpu, scene, _layerOf, k, bandPixels, ref budget, mayOverspend: !painted))
             {
                 DropLayers();
                 return;
             }
 
-            painted = true;
+            painted |= layer.IsPainting;
         }
 
         if (!painted)
             return;
 
-        // Taking pixels back from the GPU waits for all it has been given: once for all the pictures, not for each.
-        gpu?.Flush(submit: true, synchronous: true);
-        foreach (var layer in _layers)
-            layer.Settle(gpu);
+        if (gpu is null)
+        {
+            foreach (var layer in _layers)
+                layer.Settle(gpu);
+        }
 
         // The textures of the pictures given up would otherwise wait in the GPU's cache for a while.
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
@@ -425,8 +429,7 @@ internal sealed class ReadyPicture : IDisposable
         private readonly List<Key> _keys = [];
         private SKRect _area;
         private SKRectI _bounds;
-        private SKSurface? _surface;
-        private SKImage? _image;
+        private Band[] _bands = [];
 
         public int Count => _items.Count;
 
@@ -476,13 +479,13 @@ internal sealed class ReadyPicture : IDisposable
         }
 
         /// <summary>Whether it shows the same graphics in the same places as another.</summary>
-        public bool IsLike(Layer other) => other._image is not null && other._keys.SequenceEqual(_keys);
+        public bool IsLike(Layer other) => other.IsPainted && other._keys.SequenceEqual(_keys);
 
         /// <summary>Shows what another showed, which then shows nothing.</summary>
         public void TakePixels(Layer other)
         {
-            (_image, _bounds) = (other._image, other._bounds);
-            other._image = null;
+            (_bands, _bounds) = (other._bands, other._bounds);
+            other._bands = [];
         }
 
         public void Add(int item, SKRect area, Key key)
@@ -497,63 +500,112 @@ internal sealed class ReadyPicture : IDisposable
                 (int)MathF.Ceiling(_area.Bottom));
         }
 
-        public bool IsPainted => _image is not null;
+        public bool IsPainted => _bands.Length > 0 && Array.TrueForAll(_bands, band => band.Image is not null);
 
-        public long Area => (long)_bounds.Width * _bounds.Height;
+        /// <summary>Whether a band has been painted that is not yet shown.</summary>
+        public bool IsPainting => Array.Exists(_bands, band => band.Surface is not null);
 
         /// <param name="layerOf">For each item of this frame, the picture that holds it.</param>
         /// <param name="self">This picture's place among them.</param>
-        public bool Paint(GRContext? gpu, IScene scene, int[] layerOf, int self)
+        /// <param name="bandPixels">About how many pixels a band has.</param>
+        /// <param name="budget">Pixels that may still be painted this frame.</param>
+        /// <param name="mayOverspend">Whether the first band may be painted whatever it costs.</param>
+        /// <returns>False when the GPU had no room for a band.</returns>
+        public bool Paint(
+            GRContext? gpu, IScene scene, int[] layerOf, int self, float bandPixels, ref float budget, bool mayOverspend)
         {
             if (_bounds.Width <= 0 || _bounds.Height <= 0)
                 return true;
 
-            var info = new SKImageInfo(_bounds.Width, _bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
-            if (_surface is null)
-                return false;
+            if (_bands.Length == 0)
+                _bands = Split(_bounds, bandPixels);
 
-            _surface.Canvas.Clear(SKColors.Transparent);
-            for (var item = 0; item < scene.Count; item++)
+            foreach (var band in _bands)
             {
-                if (layerOf[item] == self)
-                    scene.Draw(_surface.Canvas, item, _bounds.Location);
+                if (band.Image is not null || band.Surface is not null)
+                    continue;
+
+                var area = (long)band.Place.Width * band.Place.Height;
+                if (area > budget && !mayOverspend)
+                    return true;
+
+                var info = new SKImageInfo(band.Place.Width, band.Place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                band.Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
+                if (band.Surface is null)
+                    return false;
+
+                band.Surface.Canvas.Clear(SKColors.Transparent);
+                for (var item = 0; item < scene.Count; item++)
+                {
+                    if (layerOf[item] == self && scene.AreaOf(item).IntersectsWith(band.Place))
+                        scene.Draw(band.Surface.Canvas, item, band.Place.Location);
+                }
+
+                (budget, mayOverspend) = (budget - area, false);
             }
+
             return true;
         }
 
-        /// <summary>Turns what was painted into the picture that is shown.</summary>
+        /// <summary>Turns what was painted into the pictures that are shown.</summary>
         public void Settle(GRContext? gpu)
         {
-            if (_surface is null)
-                return;
-
-            // Drawn from, a texture that was drawn into costs software GL many times what an ordinary one does.
-            using (var drawn = _surface.Snapshot())
+            foreach (var band in _bands)
             {
-                using var pixels = drawn.ToRasterImage();
-                _image = gpu is null ? pixels.Subset(pixels.Info.Rect) : pixels.ToTextureImage(gpu);
-            }
+                if (band.Surface is null)
+                    continue;
 
-            _surface.Dispose();
-            _surface = null;
+                // Drawn from, a texture that was drawn into costs software GL many times what an ordinary one does.
+                using (var drawn = band.Surface.Snapshot())
+                {
+                    using var pixels = drawn.ToRasterImage();
+                    band.Image = gpu is null ? pixels.Subset(pixels.Info.Rect) : pixels.ToTextureImage(gpu);
+                }
+
+                band.Surface.Dispose();
+                band.Surface = null;
+            }
         }
 
         public void Show(SKCanvas canvas)
         {
-            if (_image is null)
+            if (!IsPainted)
                 return;
 
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(_image, _bounds.Left, _bounds.Top, SKSamplingOptions.Default);
+            foreach (var band in _bands)
+                canvas.DrawImage(band.Image, band.Place.Left, band.Place.Top, SKSamplingOptions.Default);
             canvas.Restore();
+        }
+
+        /// <summary>Rows of the picture, each with at most about so many pixels.</summary>
+        private static Band[] Split(SKRectI bounds, float pixels)
+        {
+            var count = (int)Math.Clamp(MathF.Ceiling(bounds.Width * (float)bounds.Height / pixels), 1, bounds.Height);
+            var height = (bounds.Height + count - 1) / count;
+            var bands = new List<Band>();
+            for (var top = bounds.Top; top < bounds.Bottom; top += height)
+                bands.Add(new Band { Place = new SKRectI(bounds.Left, top, bounds.Right, Math.Min(top + height, bounds.Bottom)) });
+            return [.. bands];
         }
 
         public void Dispose()
         {
-            _image?.Dispose();
-            _surface?.Dispose();
+            foreach (var band in _bands)
+            {
+                band.Image?.Dispose();
+                band.Surface?.Dispose();
+            }
+        }
+
+        private sealed class Band
+        {
+            public SKRectI Place { get; init; }
+
+            public SKSurface? Surface { get; set; }
+
+            public SKImage? Image { get; set; }
         }
     }
 }
