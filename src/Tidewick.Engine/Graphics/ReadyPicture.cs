@@ -272,8 +272,9 @@ internal sealed class ReadyPicture : IDisposable
     private void PaintSome(GRContext? gpu, IScene scene, SKSizeI size)
     {
         // On the GPU, the bands painted last frame have been drawn along with it, and taking them back waits for nothing.
+        var settled = false;
         foreach (var layer in _layers)
-            layer.Settle(gpu);
+            settled |= layer.Settle(gpu);
 
         var bandPixels = PaintedScreensPerFrame * size.Width * size.Height;
         var (budget, painted) = (bandPixels, false);
@@ -292,17 +293,15 @@ internal sealed class ReadyPicture : IDisposable
             painted |= layer.IsPainting;
         }
 
-        if (!painted)
-            return;
-
-        if (gpu is null)
+        if (painted && gpu is null)
         {
             foreach (var layer in _layers)
                 layer.Settle(gpu);
         }
 
-        // The textures of the pictures given up would otherwise wait in the GPU's cache for a while.
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        // The textures painted into, and those of the pictures given up, would otherwise wait in the GPU's cache.
+        if (settled || painted)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>
@@ -548,8 +547,10 @@ internal sealed class ReadyPicture : IDisposable
         }
 
         /// <summary>Turns what was painted into the pictures that are shown.</summary>
-        public void Settle(GRContext? gpu)
+        /// <returns>Whether there was any.</returns>
+        public bool Settle(GRContext? gpu)
         {
+            var settled = false;
             foreach (var band in _bands)
             {
                 if (band.Surface is null)
@@ -564,7 +565,10 @@ internal sealed class ReadyPicture : IDisposable
 
                 band.Surface.Dispose();
                 band.Surface = null;
+                settled = true;
             }
+
+            return settled;
         }
 
         public void Show(SKCanvas canvas)
