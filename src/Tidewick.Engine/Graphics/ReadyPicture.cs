@@ -272,10 +272,7 @@ internal sealed class ReadyPicture : IDisposable
     private void PaintSome(GRContext? gpu, IScene scene, SKSizeI size)
     {
         // On the GPU, the bands painted last frame have been drawn along with it, and taking them back waits for nothing.
-        var settled = false;
-        foreach (var layer in _layers)
-            settled |= layer.Settle(gpu);
-
+        var settled = SettleAll(gpu);
         var bandPixels = PaintedScreensPerFrame * size.Width * size.Height;
         var (budget, painted) = (bandPixels, false);
         for (var k = 0; k < _layers.Count && budget > 0; k++)
@@ -294,14 +291,20 @@ internal sealed class ReadyPicture : IDisposable
         }
 
         if (painted && gpu is null)
-        {
-            foreach (var layer in _layers)
-                layer.Settle(gpu);
-        }
+            SettleAll(gpu);
 
         // The textures painted into, and those of the pictures given up, would otherwise wait in the GPU's cache.
         if (settled || painted)
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    /// <returns>Whether any picture took back what was painted.</returns>
+    private bool SettleAll(GRContext? gpu)
+    {
+        var settled = false;
+        foreach (var layer in _layers)
+            settled |= layer.Settle(gpu);
+        return settled;
     }
 
     /// <summary>
