@@ -120,6 +120,9 @@ public partial class GameDriver : IDisposable
     public void Restart(Action? whileClosed = null)
     {
         World.Dispose();
+
+        // As the window does when it closes; what is done to the files while it is closed comes after the last save.
+        Host.Files.Flushed.Wait();
         whileClosed?.Invoke();
         Host.ForgetQuit();
         World = Start();
@@ -130,6 +133,7 @@ public partial class GameDriver : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        _host?.Files.Flushed.Wait();
         _folder?.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
