@@ -5,7 +5,7 @@ namespace Tidewick.Engine.Audio;
 
 /// <summary>
 /// A sound, described either as layers or as a score. Its samples are made off the game thread when it is first
-/// played to a sound device, and kept for the next play; a long one's only while something still plays them.
+/// played to a sound device, and kept for the next play; a long one's only while something still holds or plays them.
 /// </summary>
 public sealed class AudioClip : Asset
 {
@@ -31,38 +31,68 @@ public sealed class AudioClip : Asset
     private const float AudibleShareOfEcho = 0.6f;
 
     private readonly Lock _lock = new();
-    private readonly WeakReference<Recording?> _played = new(null);
-    private Recording? _kept;
+    private SampleBuffer? _kept;
+    private SampleBuffer? _played;
     private Strike[] _strikes = [];
 
     /// <summary>Seconds at pitch 1, until the last echo has died away.</summary>
     public float Length { get; private set; }
 
-    /// <summary>The finished samples.</summary>
-    public async Task<Recording> RenderAsync()
+    /// <summary>Whether its samples are in memory: a short clip's once played, a long one's while held or played.</summary>
+    public bool HasSamples
     {
-        var recording = BeginRendering();
-        await recording.Rendering.ConfigureAwait(false);
-        return recording;
+        get
+        {
+            lock (_lock)
+            {
+                if (_kept is not null)
+                    return true;
+                if (_played?.TryHold() != true)
+                    return false;
+                _played.LetGo();
+                return true;
+            }
+        }
     }
 
-    /// <summary>The samples, of which only the first may be ready.</summary>
-    internal Recording BeginRendering()
+    /// <summary>The finished samples, which a long clip keeps in memory until the recording is disposed.</summary>
+    public async Task<Recording> RenderAsync()
+    {
+        var samples = BeginRendering();
+        await samples.Rendering.ConfigureAwait(false);
+        return new Recording(samples);
+    }
+
+    /// <summary>The samples, of which only the first may be ready, held for the caller until it lets them go.</summary>
+    internal SampleBuffer BeginRendering()
     {
         lock (_lock)
         {
-            if (_kept is not null)
+            if (_kept?.TryHold() == true)
                 return _kept;
-            if (_played.TryGetTarget(out var played))
-                return played;
+            if (_played?.TryHold() == true)
+                return _played;
 
-            var recording = new Recording(Length, loopLength ?? score?.Length ?? Length);
-            recording.Rendering = Task.Run(() => Synthesiser.Render(_strikes, room, Decibels.ToGain(gain), recording));
-            if (Length > LongestKeptSeconds)
-                _played.SetTarget(recording);
+            var isKept = Length <= LongestKeptSeconds;
+            var samples = new SampleBuffer(Length, loopLength ?? score?.Length ?? Length, holders: isKept ? 3 : 2);
+            samples.Rendering = Task.Run(() =>
+            {
+                var isAbandoned = false;
+                try
+                {
+                    isAbandoned = !Synthesiser.Render(_strikes, room, Decibels.ToGain(gain), samples);
+                }
+                finally
+                {
+                    if (!isAbandoned)
+                        samples.LetGo();
+                }
+            });
+            if (isKept)
+                _kept = samples;
             else
-                _kept = recording;
-            return recording;
+                _played = samples;
+            return samples;
         }
     }
 

@@ -108,9 +108,16 @@ public sealed class AudioMixer
 
     private void MixBlock(Span<Vector2> block)
     {
-        foreach (var voice in _voices)
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
             voice.Mix(block.Length);
-        _voices.RemoveAll(static voice => voice.HasEnded);
+            if (voice.HasEnded)
+            {
+                _voices.RemoveAt(i);
+                voice.LetGo();
+            }
+        }
 
         for (var i = _groups.Count - 1; i >= 0; i--)
             _groups[i].Flush(block);

@@ -1,7 +1,10 @@
 namespace Tidewick.Engine.Audio;
 
-/// <summary>One playing of a clip, as the sound device hears it. Touched only under the mixer's lock.</summary>
-internal sealed class Voice(Recording recording, MixerGroup group, bool loops, float pitch, float volume)
+/// <summary>
+/// One playing of a clip, as the sound device hears it. Touched only under the mixer's lock. It holds the samples until
+/// the mixer lets it go.
+/// </summary>
+internal sealed class Voice(SampleBuffer recording, MixerGroup group, bool loops, float pitch, float volume)
 {
     private Ramp _volume = new(volume);
     private float _pitch = pitch;
@@ -29,6 +32,8 @@ internal sealed class Voice(Recording recording, MixerGroup group, bool loops, f
         IsStopping = true;
         _volume.MoveTo(0);
     }
+
+    public void LetGo() => recording.LetGo();
 
     public void Mix(int frameCount)
     {

@@ -16,13 +16,18 @@ public sealed class Speaker
         AudioMixer.Current.ConnectOutput();
     }
 
-    /// <summary>A clip whose samples are all ready, so that what is heard does not hang on another thread.</summary>
+    /// <summary>
+    /// A short clip whose samples are all ready and kept, so that what is heard does not hang on another thread.
+    /// </summary>
     public static AudioClip Rendered(string path)
     {
         var clip = Content.Load<AudioClip>(path);
-        clip.RenderAsync().Wait();
+        clip.RenderAsync().Result.Dispose();
         return clip;
     }
+
+    /// <summary>The clip's samples, all ready, and held until they are disposed; a world stays on its own thread.</summary>
+    public static Recording Hold(AudioClip clip) => clip.RenderAsync().Result;
 
     /// <summary>Runs the world and returns the left channel.</summary>
     public float[] Listen(float seconds)

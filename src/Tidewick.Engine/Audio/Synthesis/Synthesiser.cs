@@ -18,8 +18,9 @@ internal static class Synthesiser
     /// <param name="strikes">In order of their start.</param>
     /// <param name="room">The echo, if any.</param>
     /// <param name="gain">A factor on everything.</param>
-    /// <param name="recording">Filled to its end.</param>
-    public static void Render(IReadOnlyList<Strike> strikes, Room? room, float gain, Recording recording)
+    /// <param name="recording">Filled to its end, unless the renderer is left the only one holding it.</param>
+    /// <returns>Whether it was filled; if not, it has been let go.</returns>
+    public static bool Render(IReadOnlyList<Strike> strikes, Room? room, float gain, SampleBuffer recording)
     {
         var noise = new NoiseSource(strikes.Count);
         var reverb = room is null ? null : new Reverb(room);
@@ -30,6 +31,9 @@ internal static class Synthesiser
 
         for (var frame = 0; frame < recording.FrameCount; frame += RunLength)
         {
+            if (recording.LetGoIfAlone())
+                return false;
+
             while (next < strikes.Count && strikes[next].Start * SampleRate < frame + RunLength / 2)
                 sounding.Add(new RunningStrike(strikes[next++], noise));
 
@@ -47,5 +51,7 @@ internal static class Synthesiser
                 recording.Append(left[i] * volume, right[i] * volume);
             }
         }
+
+        return true;
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Tidewick.Engine.Assets;
 using Tidewick.Engine.Audio;
 
@@ -39,7 +38,7 @@ public sealed class AudioClipTests : IDisposable
     {
         const int CentsTried = 50;
         var clip = Load(Score($$"""{ {{wave}}, "volume": 0.3, "hold": 1, "decay": 1 }""", $"[\"{note}\"]"));
-        var recording = await clip.RenderAsync();
+        using var recording = await clip.RenderAsync();
 
         var strongest = Enumerable.Range(-CentsTried, 2 * CentsTried).MaxBy(Strength);
 
@@ -59,7 +58,7 @@ public sealed class AudioClipTests : IDisposable
     public async Task A_score_keeps_time_and_loops_on_its_last_bar_with_the_last_note_ringing_on()
     {
         var clip = Load(Score("""{ "sustained": true, "decay": 1 }""", """["A4 . . .", ". . A4 -"]"""));
-        var recording = await clip.RenderAsync();
+        using var recording = await clip.RenderAsync();
 
         Assert.Equal(5, clip.Length, tolerance: 0.01);
         Assert.Equal(4 * Recording.SampleRate, recording.LoopFrameCount);
@@ -74,29 +73,23 @@ public sealed class AudioClipTests : IDisposable
     }
 
     [Fact]
-    public async Task Music_is_let_go_once_nothing_plays_it_and_comes_back_the_same_while_an_effect_is_kept()
+    public async Task Music_is_let_go_once_nothing_holds_it_and_comes_back_the_same_while_an_effect_is_kept()
     {
         var quietBars = string.Concat(Enumerable.Repeat(", \". . . .\"", 12));
         var music = Load(Score("""{ "decay": 1 }""", $"[\"A4 . . .\"{quietBars}]"));
         var effect = Load(""", "layers": [{ "decay": 1 }]""");
-        var (musicPlayed, firstSamples) = RenderedOnce(music);
-        var (effectPlayed, _) = RenderedOnce(effect);
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        var first = await music.RenderAsync();
+        var firstSamples = Samples(first);
+        (await effect.RenderAsync()).Dispose();
 
         Assert.True(music.Length > 20);
-        Assert.False(musicPlayed.TryGetTarget(out _));
-        Assert.True(effectPlayed.TryGetTarget(out _));
-        Assert.Equal(firstSamples, Samples(await music.RenderAsync()));
-    }
-
-    // Apart, so that nothing on the test's own stack holds the recording.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (WeakReference<Recording> Played, Vector2[] Samples) RenderedOnce(AudioClip clip)
-    {
-        var recording = clip.RenderAsync().Result;
-        return (new WeakReference<Recording>(recording), Samples(recording));
+        Assert.True(music.HasSamples);
+        first.Dispose();
+        Assert.False(music.HasSamples);
+        Assert.True(effect.HasSamples);
+        Assert.Throws<ObjectDisposedException>(() => first[0]);
+        using var again = await music.RenderAsync();
+        Assert.Equal(firstSamples, Samples(again));
     }
 
     private static Vector2[] Samples(Recording recording) =>

@@ -23,6 +23,16 @@ public sealed class AudioMixerTests : IDisposable
               "layers": [{ "pitch": [101], "volume": 0.5, "attack": 0.1, "hold": 1.8, "decay": 0.1 }]
             }
             """);
+        var quietBars = string.Concat(Enumerable.Repeat(", \". . . .\"", 12));
+        _folder.Write("Music.json", $$"""
+            {
+              "type": "AudioClip",
+              "score": {
+                "tempo": 120, "instruments": { "lead": [{ "volume": 0.5, "decay": 1 }] },
+                "patterns": { "tune": ["A4 . . ."{{quietBars}}] }, "sections": [{ "lead": "tune" }]
+              }
+            }
+            """);
         _folder.Write("Audio/Mixer.json", """
             {
               "type": "MixerLayout",
@@ -128,6 +138,26 @@ public sealed class AudioMixerTests : IDisposable
         Assert.InRange(speaker.Peak(1.5f), 0.7f, 0.995f);
         PlayTone();
         Assert.Equal(ToneHeight, speaker.Peak(0.3f), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void Music_is_freed_once_its_voice_has_faded_out_and_is_made_again_when_it_plays_again()
+    {
+        var speaker = new Speaker(_world);
+        var music = Content.Load<AudioClip>("Music");
+        var source = _world.Spawn(new AudioSource { clip = music, loop = true });
+
+        for (var play = 0; play < 2; play++)
+        {
+            var recording = Speaker.Hold(music);
+            source.Play();
+            Assert.InRange(speaker.Peak(1), 0.1f, 1);
+            source.Stop();
+            speaker.Listen(0.2f);
+            Assert.True(music.HasSamples);
+            recording.Dispose();
+            Assert.False(music.HasSamples);
+        }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class SoundContentTests(ITestOutputHelper output)
     /// <returns>The whole clip, or one turn of a loop.</returns>
     private async Task<Vector2[]> RenderAndCheck(AudioClip clip, bool loops)
     {
-        var recording = await clip.RenderAsync();
+        using var recording = await clip.RenderAsync();
         var turn = recording.LoopFrameCount;
         var frames = new Vector2[turn];
         for (var i = 0; i < turn; i++)
