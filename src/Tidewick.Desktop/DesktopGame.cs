@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tidewick.Desktop.Display;
 using Tidewick.Desktop.Files;
 using Tidewick.Engine.Audio;
@@ -26,6 +27,9 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, LogFile log)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // Full collections then run beside the game instead of stopping it to compact the heap, which took 20 to 47 ms.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Preloading.StartOnCode(typeof(DesktopGame).Assembly);
         Host = new DesktopHost(Title, dataFolder, log);
         World = new World(Host, KelpLantern.Definition);
