@@ -36,19 +36,19 @@ public static class WarmUp
             }
         }
 
-        // What such a use of the game's own generic code uses in turn, such as its closures and iterators over the
-        // same value types, is found by reading it as it is made for them.
+        // What such a use uses in turn over the same value types is found by reading it as it is made for them: all of
+        // it in the game's own generic code, such as its closures and iterators, and in the runtime's what stays within
+        // the same type, such as the iterators of a query or the enumerator of a list. Beyond that, the runtime's helpers
+        // are so many that compiling them all would cost more memory than the frames it spares.
         var ours = assemblies.SelectMany(assembly => assembly.GetModules()).ToHashSet();
         var waiting = new Queue<MethodBase>(generic);
         while (waiting.TryDequeue(out var method))
         {
             Prepare(method);
-            if (!ours.Contains(method.Module))
-                continue;
-
+            var isOurs = ours.Contains(method.Module);
             foreach (var used in GenericUses.Of(method).TakeWhile(_ => generic.Count < MostGenericUses))
             {
-                if (generic.Add(used))
+                if ((isOurs || Outermost(used.DeclaringType) == Outermost(method.DeclaringType)) && generic.Add(used))
                     waiting.Enqueue(used);
             }
         }
@@ -71,6 +71,14 @@ public static class WarmUp
             }
         }
     });
+
+    /// <summary>The type that is declared by itself, with no generic arguments, around any nested in it.</summary>
+    private static Type? Outermost(Type? type)
+    {
+        while (type?.DeclaringType is { } outer)
+            type = outer;
+        return type is { IsGenericType: true } ? type.GetGenericTypeDefinition() : type;
+    }
 
     /// <summary>A generic type as it is used with classes, which all share one copy of its code.</summary>
     private static Type? Shared(Type type) => type.IsGenericTypeDefinition
