@@ -14,7 +14,9 @@ internal sealed unsafe class SampleBuffer
     private int _holders;
     private volatile int _framesReady;
 
-    /// <param name="holders">How many already hold it: the one that renders it, and whoever asked for it.</param>
+    /// <param name="holders">
+    /// How many already hold it: the one that renders it, whoever asked for it, and the clip if it keeps it.
+    /// </param>
     public SampleBuffer(float seconds, float loopSeconds, int holders)
     {
         FrameCount = (int)MathF.Ceiling(seconds * Recording.SampleRate);
