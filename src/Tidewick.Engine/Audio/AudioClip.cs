@@ -44,14 +44,7 @@ public sealed class AudioClip : Asset
         get
         {
             lock (_lock)
-            {
-                if (_kept is not null)
-                    return true;
-                if (_played?.TryHold() != true)
-                    return false;
-                _played.LetGo();
-                return true;
-            }
+                return _kept is not null || _played?.IsHeld == true;
         }
     }
 

@@ -52,6 +52,9 @@ internal sealed unsafe class SampleBuffer
         return sum;
     }
 
+    /// <summary>Whether anything holds it still; once all have let go, nothing can again.</summary>
+    public bool IsHeld => Volatile.Read(ref _holders) > 0;
+
     /// <returns>Whether it is held for the caller; not once it has been let go by all.</returns>
     public bool TryHold()
     {

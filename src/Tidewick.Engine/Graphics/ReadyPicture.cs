@@ -271,7 +271,7 @@ internal sealed class ReadyPicture : IDisposable
     /// </summary>
     private void PaintSome(GRContext? gpu, IScene scene, SKSizeI size)
     {
-        // On the GPU, the bands painted last frame have been drawn along with it, and taking them back waits for nothing.
+        // On the GPU, the bands painted last frame went with that frame, so taking them back needs no flush of its own.
         var settled = SettleAll(gpu);
         var bandPixels = PaintedScreensPerFrame * size.Width * size.Height;
         var (budget, painted) = (bandPixels, false);
